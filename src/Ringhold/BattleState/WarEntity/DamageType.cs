@@ -1,0 +1,9 @@
+namespace Ringhold;
+
+/// <summary>The element of a hit.</summary>
+public enum DamageType
+{
+    Normal,
+    Poision,
+    Fire,
+}
