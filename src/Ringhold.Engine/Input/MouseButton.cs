@@ -1,0 +1,7 @@
+namespace Ringhold.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Ringhold.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,56 @@
+namespace Ringhold.Engine;
+
+/// <summary>The arithmetic of a flat world. Angles are degrees, counter-clockwise from the positive x axis.</summary>
+public static class Maths
+{
+    /// <summary>The nearest whole number, with halves going to the even one.</summary>
+    public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+
+    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static Vector2 Direction(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>The same direction at length 1, or zero for a vector too short to have one.</summary>
+    public static Vector2 Normalized(this Vector2 vector)
+    {
+        var length = vector.Length();
+        return length > 0.00001f ? vector / length : Vector2.Zero;
+    }
+
+    public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
+
+    /// <summary>The rotation that makes something drawn pointing up point along the vector.</summary>
+    public static float UpRotation(this Vector2 vector) => vector.Angle() - 90;
+
+    public static Vector2 Rotated(this Vector2 vector, float degrees) =>
+        Vector2.TransformNormal(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    /// <summary>The shorter turn from one angle to another, between -180 and 180.</summary>
+    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
+
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step)
+    {
+        var distance = Vector2.Distance(from, to);
+        return distance <= step ? to : from + (to - from) * (step / distance);
+    }
+
+    /// <summary>Runs from 0 to 1 and back as the value grows.</summary>
+    public static float PingPong(float value) => 1 - Math.Abs(value % 2 - 1);
+
+    /// <summary>One step of a critically damped spring, which closes in on its target without swinging past it.</summary>
+    public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float dt)
+    {
+        var stiffness = 2 / smoothTime;
+        var decay = MathF.Exp(-stiffness * dt);
+        var gap = current - target;
+        var drift = (velocity + gap * stiffness) * dt;
+        velocity = (velocity - drift * stiffness) * decay;
+        return target + (gap + drift) * decay;
+    }
+}
