@@ -24,6 +24,7 @@ public static class Runtime
         Time.Reset();
         Input.Reset();
         Resources.Reset();
+        Mixer.Reset();
         Quitting = null;
         QuitRequested = false;
         host = newHost;

@@ -1,0 +1,65 @@
+using NVorbis;
+
+namespace Ringhold.Engine;
+
+/// <summary>An Ogg Vorbis file of the audio folder. It is decoded, in the background, when it is first heard.</summary>
+public sealed class AudioClip
+{
+    private const string Folder = "audio";
+
+    private static readonly Dictionary<string, AudioClip> loaded = [];
+
+    private readonly string location;
+    private readonly byte[] file;
+    private volatile Waveform? waveform;
+    private volatile bool isBroken;
+
+    private AudioClip(string name)
+    {
+        var content = Runtime.Host.Content;
+        var path = $"{Folder}/{name}.ogg";
+        Name = name;
+        location = content.Locate(path);
+        file = content.Exists(path) ? content.Read(path) : throw new ContentException(location, "the file is missing");
+        if (!file.AsSpan().StartsWith("OggS"u8) || file.AsSpan().IndexOf("\u0001vorbis"u8) < 0)
+            throw new ContentException(location, "not an Ogg Vorbis file");
+    }
+
+    public string Name { get; }
+
+    internal Task? Decoding { get; private set; }
+
+    internal bool IsBroken => isBroken;
+
+    public static AudioClip Load(string name) =>
+        loaded.TryGetValue(name, out var clip) ? clip : loaded[name] = new AudioClip(name);
+
+    /// <summary>Every clip whose name starts with the prefix.</summary>
+    public static AudioClip[] LoadAll(string prefix) =>
+        [.. Runtime.Host.Content.List(Folder, $"{prefix}*.ogg").Select(Path.GetFileNameWithoutExtension).Select(Load!)];
+
+    internal static void Reset() => loaded.Clear();
+
+    /// <returns>The samples, or null until their first are on the way.</returns>
+    internal Waveform? StartDecoding()
+    {
+        Decoding ??= Task.Run(Decode);
+        return waveform;
+    }
+
+    private void Decode()
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(file));
+            waveform = new Waveform(reader);
+            waveform.Decode(reader);
+        }
+        catch (Exception exception)
+        {
+            // The decoder throws all sorts for a damaged file, and one lost sound is no reason to end a game.
+            isBroken = true;
+            Log.Error($"{location}: cannot be decoded. {exception.Message}");
+        }
+    }
+}
