@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly ICommand[] commands =
     [
+        new BakeCommand(),
     ];
 
     private static int Main(string[] args)
