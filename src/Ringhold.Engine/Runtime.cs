@@ -21,6 +21,8 @@ public static class Runtime
         Scene.Reset();
         Tweens.KillAll();
         Routines.Reset();
+        Physics.Reset();
+        Steering.Reset();
         Time.Reset();
         Input.Reset();
         Resources.Reset();
@@ -39,11 +41,14 @@ public static class Runtime
         while (Time.TakeFixedStep())
         {
             Scene.FixedUpdate(Time.FixedStep);
+            Physics.Step(Time.FixedStep);
         }
 
+        Solver.Interpolate(Time.StepFraction);
         Scene.Update(Time.DeltaTime);
         Tweens.Update();
         Routines.Update();
+        Steering.Update(Time.DeltaTime);
         Scene.LateUpdate();
     }
 

@@ -26,6 +26,9 @@ public static class Time
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>How much of the next fixed step has already gone by.</summary>
+    internal static float StepFraction => Maths.Clamp01((float)unsteppedTime / FixedStep);
+
     internal static void Reset()
     {
         Scale = 1;

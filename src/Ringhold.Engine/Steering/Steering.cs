@@ -1,0 +1,185 @@
+using System.Runtime.InteropServices;
+
+namespace Ringhold.Engine;
+
+/// <summary>
+/// Moves the crowd. Each agent heads straight for its destination, follows the edge of whatever stands in the way, and
+/// is eased apart from those it overlaps.
+/// </summary>
+public static class Steering
+{
+    // Things this close count as touching, so that contact does not flicker while an agent slides along them.
+    private const float Margin = 0.06f;
+
+    // Agents brush closer past obstacles than past each other, which lets them through narrow gaps.
+    private const float ObstacleClearance = 0.6f;
+
+    // An agent that stands this much further from its target than another wants to go lets that one through, or a line
+    // of archers would shut out the swordsmen.
+    private const float RankGap = 0.4f;
+
+    private const float SeparationRate = 8;
+    private const float TurnRate = 12;
+    private const float ToleratedOverlap = 0.02f;
+    private const int MostNeighbours = 12;
+
+    private static readonly List<CrowdMember> crowd = [];
+    private static readonly List<(Vector2 Center, float Radius)> obstacles = [];
+    private static readonly CellGrid crowdGrid = new();
+    private static readonly CellGrid obstacleGrid = new();
+
+    /// <summary>The layers whose solid colliders walkers go round.</summary>
+    public static int ObstacleMask { get; set; }
+
+    internal static Roster<SteeringAgent> Agents { get; } = new();
+
+    internal static void Reset() => ObstacleMask = 0;
+
+    internal static void Update(float dt)
+    {
+        if (dt == 0 || Agents.Count == 0)
+            return;
+
+        Survey();
+        Span<Vector2> scratch = stackalloc Vector2[MostNeighbours];
+        for (var i = 0; i < crowd.Count; i++)
+            Move(i, new Blockers(scratch), dt);
+        crowd.Clear();
+    }
+
+    private static void Survey()
+    {
+        var widest = 0f;
+        foreach (var agent in Agents)
+        {
+            crowd.Add(new CrowdMember(agent));
+            widest = Math.Max(widest, agent.Radius);
+        }
+
+        crowdGrid.Clear();
+        for (var i = 0; i < crowd.Count; i++)
+            crowdGrid.Add(i, crowd[i].Position, crowd[i].Radius + widest + Margin);
+
+        obstacles.Clear();
+        obstacleGrid.Clear();
+        foreach (var collider in Physics.Colliders)
+        {
+            if (collider.IsTrigger || !collider.IsOn(ObstacleMask))
+                continue;
+            var (center, radius) = (collider.SceneObject.Position, collider.WorldRadius);
+            obstacleGrid.Add(obstacles.Count, center, radius + widest + Margin);
+            obstacles.Add((center, radius));
+        }
+    }
+
+    private static void Move(int index, Blockers blockers, float dt)
+    {
+        ref readonly var self = ref CollectionsMarshal.AsSpan(crowd)[index];
+        var agent = self.Agent;
+        ref var journey = ref agent.Journey;
+        if (self.IsStanding)
+            journey = default;
+        else
+            journey.Aim(agent.Destination, self.Distance);
+        if (agent.IsStopped || agent.Speed <= 0)
+            return;
+
+        var stride = agent.Speed * dt;
+        var heading = self.IsStanding ? Vector2.Zero : (agent.Destination - self.Position) / self.Distance;
+        var jostle = FeelCrowd(index, heading, ref blockers) * Math.Min(SeparationRate * dt, 0.5f);
+        var byCrowd = blockers.Facing(heading) is not null;
+        var rebound = self.IsFlying || journey.IsSqueezing ? Vector2.Zero : FeelObstacles(self, ref blockers);
+        var step = Limit(jostle, stride) + Limit(rebound, 2 * stride);
+        if (!self.IsStanding)
+        {
+            var wanted = ChooseWay(ref journey, heading, blockers, out var blocked) * agent.Speed;
+            journey.Advance(stride, dt, blocked, byCrowd);
+            journey.Velocity = Vector2.Lerp(journey.Velocity, wanted, Math.Min(TurnRate * dt, 1));
+            var walk = journey.Velocity * dt;
+            step += blocked ? walk : Limit(walk, self.Distance - self.StoppingDistance);
+        }
+
+        if (step == Vector2.Zero)
+            return;
+        var position = self.Position + step;
+        if (self.IsStanding)
+            position = agent.Destination + Limit(position - agent.Destination, self.StoppingDistance);
+        agent.SceneObject.Position = position;
+    }
+
+    private static Vector2 ChooseWay(ref Journey journey, Vector2 heading, Blockers blockers, out bool blocked)
+    {
+        var blocker = blockers.Facing(heading);
+        blocked = blocker is not null;
+        if (blocker is not { } ahead)
+            return heading;
+        if (journey.Side == 0)
+            journey.Side = heading.X * ahead.Y - heading.Y * ahead.X > 0 ? -1 : 1;
+        return journey.IsWaiting ? Vector2.Zero : blockers.Skirt(heading, journey.Side);
+    }
+
+    /// <returns>How far it would have to move to overlap nobody.</returns>
+    private static Vector2 FeelCrowd(int index, Vector2 heading, ref Blockers blockers)
+    {
+        var members = CollectionsMarshal.AsSpan(crowd);
+        ref readonly var self = ref members[index];
+        var push = Vector2.Zero;
+        var neighbours = 0;
+        foreach (var otherIndex in crowdGrid.Near(self.Position))
+        {
+            ref readonly var other = ref members[otherIndex];
+            var offset = other.Position - self.Position;
+            var touching = self.Radius + other.Radius + Margin;
+            if (offset.LengthSquared() >= touching * touching || otherIndex == index || other.IsFlying != self.IsFlying)
+                continue;
+
+            var distance = offset.Length();
+            var direction = distance > 0.0001f ? offset / distance : PartingDirection(index, otherIndex);
+            var shove = direction * Math.Max(touching - Margin - ToleratedOverlap - distance, 0);
+            if (other.StoppingDistance > self.StoppingDistance + RankGap)
+                shove -= heading * Vector2.Dot(shove, heading);
+            else if (other.IsStanding || (other.IsHeldUp && IsAhead(other, self)))
+                blockers.Add(direction);
+            push -= shove;
+            if (++neighbours == MostNeighbours)
+                break;
+        }
+
+        return push;
+    }
+
+    /// <returns>How far it would have to move to be outside them all.</returns>
+    private static Vector2 FeelObstacles(in CrowdMember self, ref Blockers blockers)
+    {
+        var push = Vector2.Zero;
+        foreach (var index in obstacleGrid.Near(self.Position))
+        {
+            var (center, radius) = obstacles[index];
+            var offset = center - self.Position;
+            var distance = offset.Length();
+            var keepOut = radius + self.Radius * ObstacleClearance;
+            if (distance >= keepOut + Margin)
+                continue;
+
+            // An obstacle gives way as far as it must for the destination to be reached: it is often the target itself.
+            var reachable = Vector2.Distance(center, self.Agent.Destination) + self.StoppingDistance;
+            keepOut = Math.Min(keepOut, reachable - Margin);
+            if (distance >= keepOut + Margin || distance == 0)
+                continue;
+            blockers.Add(offset / distance);
+            push -= offset / distance * Math.Max(keepOut - distance, 0);
+        }
+
+        return push;
+    }
+
+    private static bool IsAhead(in CrowdMember other, in CrowdMember self) =>
+        Vector2.DistanceSquared(other.Position, self.Agent.Destination) < self.Distance * self.Distance;
+
+    // Two agents on one spot must choose opposite ways, and each pair a different one.
+    private static Vector2 PartingDirection(int index, int otherIndex) =>
+        Maths.Direction((index + otherIndex) * 137.5f) * Math.Sign(otherIndex - index);
+
+    private static Vector2 Limit(Vector2 vector, float length) =>
+        vector.LengthSquared() > length * length ? vector * (length / vector.Length()) : vector;
+}
