@@ -1,4 +1,3 @@
-using NWaves.Filters.Base;
 using NWaves.Operations;
 using NWaves.Signals;
 
@@ -24,11 +23,7 @@ internal static class Reverb
         }
         Signal.Scale(response, 1 / Math.Sqrt(response.Sum(sample => (double)sample * sample)));
 
-        int fftSize = 2 * (int)BitOperations.RoundUpToPowerOf2((uint)response.Length);
-        return Operation.BlockConvolve(
-            new DiscreteSignal(Signal.Rate, dry),
-            new DiscreteSignal(Signal.Rate, response),
-            fftSize,
-            FilteringMethod.OverlapAdd).Samples;
+        return Operation.Convolve(new DiscreteSignal(Signal.Rate, dry), new DiscreteSignal(Signal.Rate, response))
+            .Samples;
     }
 }

@@ -8,6 +8,9 @@ internal static class Synthesiser
     // Vorbis overshoots the peaks it is given, so they stay 3 dB under full scale.
     private const double Ceiling = 0.7;
 
+    // Vorbis smears a sharp attack backwards; without silence to smear into, the file would open on a step.
+    private const double LeadInSeconds = 0.006;
+
     /// <returns>The samples of each channel.</returns>
     public static float[][] Render(RecipeBook book, RecipeLine sound)
     {
@@ -36,7 +39,7 @@ internal static class Synthesiser
             samples[i] = hiss.Process(rumble.Process(samples[i]));
 
         if (arrangement.LoopFrames == 0)
-            return TrimTail(samples);
+            return [.. new float[Signal.Frames(LeadInSeconds)], .. TrimTail(samples)];
 
         var loop = new float[arrangement.LoopFrames];
         Signal.Add(loop, samples, 0, 1);
