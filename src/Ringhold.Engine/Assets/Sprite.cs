@@ -65,6 +65,9 @@ public sealed class Sprite : IResource
 
     internal SKPicture Picture => (drawing ??= Parse()).Picture!;
 
+    /// <summary>Kept for the atlas: where it lies there, by look and then by size.</summary>
+    internal AtlasRegion?[]?[] Rasters { get; } = new AtlasRegion?[(int)SpriteLook.Rim + 1][];
+
     public override string ToString() => Path;
 
     private static float[]? Numbers(XmlReader element, string attribute, int count)

@@ -12,7 +12,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
 
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {
-        if (Sprite is { } shown)
-            painter.DrawSprite(shown, SceneObject.WorldMatrix * worldToScreen, Color, Effects);
+        if (Sprite is not { } shown)
+            return;
+        var localToScreen = SceneObject.WorldMatrix * worldToScreen;
+        if (TiledSize is { } size)
+        {
+            var area = new Rect(-shown.Pivot * size, (Vector2.One - shown.Pivot) * size);
+            var offset = Effects?.TextureOffset ?? Vector2.Zero;
+            painter.DrawTiled(shown, new Rect(offset, offset + size / shown.Size), area, localToScreen, Color, Effects);
+        }
+        else
+        {
+            painter.DrawSprite(shown, localToScreen, Color, Effects);
+        }
     }
 }

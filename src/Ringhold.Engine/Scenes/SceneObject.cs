@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ringhold.Engine;
 
 /// <summary>A node of the scene tree: a place in the world that carries components and children.</summary>
@@ -42,6 +44,13 @@ public partial class SceneObject(string name)
 
     /// <summary>The tweens that end with this object.</summary>
     internal List<Tween>? OwnTweens { get; set; }
+
+    /// <summary>False for the interface, which is drawn by its own rules and not through the camera.</summary>
+    internal virtual bool IsInWorld => true;
+
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     public T Add<T>(T component) where T : Component
     {

@@ -39,6 +39,8 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
     /// <summary>Whether it emits or still has particles.</summary>
     public bool IsAlive { get; private set; }
 
+    internal override bool IsBlank => !IsAlive;
+
     /// <summary>Starts emitting, unless it already does. Particles from before live on.</summary>
     public void Play()
     {
@@ -74,8 +76,6 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
 
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {
-        if (!IsAlive)
-            return;
         foreach (var stream in streams)
             stream.Draw(painter, clock, SceneObject.WorldMatrix, worldToScreen, Color, Effects);
     }

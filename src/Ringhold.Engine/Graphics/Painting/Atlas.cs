@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Ringhold.Engine;
+
+/// <summary>
+/// Rasterises sprites as they are first drawn. Sizes come in buckets a factor of √2 apart, so whatever a tween or a
+/// zoom does to a sprite, all its sizes together cost no more than twice the largest.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int Buckets = 21;
+
+    // The bucket with one pixel to a unit of the view box.
+    private const int NaturalBucket = 12;
+
+    // A picture may be magnified by this part of a bucket before the next is taken.
+    private const float Leeway = 0.15f;
+
+    private const float ShortestSide = 24;
+    private const float LongestSide = 4096;
+    private const long LargestArea = 9_000_000;
+    private const int LongestSharedSide = 600;
+
+    // In pixels, of four bytes each.
+    private const long SharedBudget = 12_000_000;
+    private const long LargeBudget = 16_000_000;
+
+    // A frame's allowance for sharpening what could be shown at another size; each image costs a fixed sum as well.
+    private const long FrameAllowance = 300_000;
+    private const long CostOfAnImage = 25_000;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasRegion> shared = [];
+    private readonly List<AtlasRegion> large = [];
+    private GRRecordingContext? gpu;
+    private long frame;
+    private long allowance;
+    private bool grew;
+
+    public AtlasPage SharedPage => pages.Count > 0 ? pages[^1] : AddPage();
+
+    public void BeginFrame(GRRecordingContext? context)
+    {
+        if (context != gpu)
+            DropShared();
+        else if (grew)
+            Trim();
+        gpu = context;
+        grew = false;
+        frame++;
+        // Without a GPU these are stills, which must be sharp at once.
+        allowance = gpu is null ? long.MaxValue : FrameAllowance;
+    }
+
+    public AtlasRegion Find(Sprite sprite, SpriteLook look, float pixelsPerUnit)
+    {
+        var sizes = sprite.Rasters[(int)look] ??= new AtlasRegion?[Buckets];
+        var bucket = BucketFor(sprite.Size, pixelsPerUnit);
+        var region = sizes[bucket] ?? (allowance > 0 ? null : Nearest(sizes, bucket)) ?? Add(sprite, look, sizes, bucket);
+        region.LastUsedFrame = frame;
+        return region;
+    }
+
+    private static int BucketFor(Vector2 size, float pixelsPerUnit)
+    {
+        var side = Math.Max(size.X, size.Y);
+        pixelsPerUnit = Math.Max(pixelsPerUnit, ShortestSide / side);
+        var exact = NaturalBucket + 2 * MathF.Log2(pixelsPerUnit / Sprite.ViewBoxUnits);
+        var bucket = Math.Clamp(Maths.CeilToInt(exact - Leeway), 0, Buckets - 1);
+        while (bucket > 0 && IsTooLarge(size * DensityOf(bucket)))
+            bucket--;
+        return bucket;
+    }
+
+    private static bool IsTooLarge(Vector2 pixels) =>
+        Math.Max(pixels.X, pixels.Y) > LongestSide || pixels.X * pixels.Y > LargestArea;
+
+    private static float DensityOf(int bucket) =>
+        Sprite.ViewBoxUnits / (1 << NaturalBucket / 2) * (1 << bucket / 2) * (bucket % 2 == 0 ? 1 : MathF.Sqrt(2));
+
+    private static AtlasRegion? Nearest(AtlasRegion?[] sizes, int bucket)
+    {
+        for (var gap = 1; gap < Buckets; gap++)
+        {
+            if ((sizes[Math.Min(bucket + gap, Buckets - 1)] ?? sizes[Math.Max(bucket - gap, 0)]) is { } near)
+                return near;
+        }
+
+        return null;
+    }
+
+    private AtlasRegion Add(Sprite sprite, SpriteLook look, AtlasRegion?[] sizes, int bucket)
+    {
+        var image = Rasteriser.Render(sprite, look, DensityOf(bucket));
+        var isLarge = Math.Max(image.Width, image.Height) > LongestSharedSide;
+        var (page, pixels) = isLarge ? (new AtlasPage(image), SKRect.Create(image.Width, image.Height)) : Pack(image);
+        var region = sizes[bucket] = new AtlasRegion(page, pixels, sizes, bucket);
+        (isLarge ? large : shared).Add(region);
+        allowance -= region.Area + CostOfAnImage;
+        grew = true;
+        return region;
+    }
+
+    private (AtlasPage Page, SKRect Pixels) Pack(SKImage image)
+    {
+        using (image)
+        {
+            var pixels = SharedPage.TryAdd(image) ?? AddPage().TryAdd(image)!.Value;
+            return (SharedPage, pixels);
+        }
+    }
+
+    private AtlasPage AddPage()
+    {
+        pages.Add(new AtlasPage(gpu));
+        return pages[^1];
+    }
+
+    // What is on screen is never given up for the budget's sake: it would only be rasterised again, every frame.
+    private void Trim()
+    {
+        var (total, inUse) = Measure(shared);
+        if (total > SharedBudget && inUse < total / 3)
+            DropShared();
+
+        large.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+        while (Measure(large).Total > LargeBudget && large[0].LastUsedFrame < frame)
+        {
+            large[0].Forget();
+            large[0].Page.Dispose();
+            large.RemoveAt(0);
+        }
+    }
+
+    private (long Total, long InUse) Measure(List<AtlasRegion> regions)
+    {
+        var (total, inUse) = (0L, 0L);
+        foreach (var region in regions)
+        {
+            total += region.Area;
+            inUse += region.LastUsedFrame == frame ? region.Area : 0;
+        }
+
+        return (total, inUse);
+    }
+
+    private void DropShared()
+    {
+        shared.ForEach(static region => region.Forget());
+        shared.Clear();
+        pages.ForEach(static page => page.Dispose());
+        pages.Clear();
+    }
+}
