@@ -40,7 +40,7 @@ public sealed class AudioClip
 
     internal static void Reset() => loaded.Clear();
 
-    /// <returns>The samples, or null until their first are on the way.</returns>
+    /// <returns>The samples, or null while the file's headers are still being read.</returns>
     internal Waveform? StartDecoding()
     {
         Decoding ??= Task.Run(Decode);

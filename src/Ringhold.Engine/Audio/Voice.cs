@@ -33,11 +33,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
             return;
         }
 
-        // Clips open with an attack of their own, which a fade-in would blunt.
-        if (SecondsPlayed == 0)
+        // A loop opens in mid-wave and needs the fade-in; any other clip has an attack that it would blunt.
+        bool loops = source.Loop && !IsOneShot;
+        if (SecondsPlayed == 0 && !loops)
             gain = target;
 
-        bool loops = source.Loop && !IsOneShot;
         double step = (double)source.Pitch * wave.SampleRate / Mixer.SampleRate;
         int ready = wave.DecodedFrames;
         int i = 0;

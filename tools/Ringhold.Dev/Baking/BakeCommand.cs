@@ -14,7 +14,7 @@ internal sealed class BakeCommand : ICommand
 
         try
         {
-            int baked = SoundBaker.Bake(Path.Combine("content", "audio"), IsWanted);
+            int baked = SoundBaker.Bake(ContentFolder.Open().Locate("audio"), IsWanted);
             Console.WriteLine($"baked: {baked}");
             return baked > 0 ? 0 : 1;
         }
