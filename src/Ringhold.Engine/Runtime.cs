@@ -25,6 +25,7 @@ public static class Runtime
         Steering.Reset();
         Time.Reset();
         Input.Reset();
+        PointerRouter.Reset();
         Resources.Reset();
         Mixer.Reset();
         Quitting = null;
@@ -38,6 +39,7 @@ public static class Runtime
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Scene.RunStarts();
+        PointerRouter.Update();
         while (Time.TakeFixedStep())
         {
             Scene.FixedUpdate(Time.FixedStep);
@@ -50,6 +52,7 @@ public static class Runtime
         Routines.Update();
         Steering.Update(Time.DeltaTime);
         Scene.LateUpdate();
+        Canvas.LayOutAll();
     }
 
     /// <summary>Asks the host to end the application after this frame.</summary>

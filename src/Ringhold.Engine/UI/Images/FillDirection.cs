@@ -1,0 +1,11 @@
+namespace Ringhold.Engine;
+
+/// <summary>The way an image appears as its fill amount grows.</summary>
+public enum FillDirection
+{
+    Rightwards,
+    Upwards,
+
+    /// <summary>Around the centre, from the top.</summary>
+    Clockwise,
+}

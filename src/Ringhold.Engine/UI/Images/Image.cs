@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Ringhold.Engine;
+
+/// <summary>A sprite in the interface or, without one, a plain rectangle of colour.</summary>
+public class Image : UiNode, IColored
+{
+    private Material? material;
+
+    /// <summary>It starts at the sprite's own size: a canvas unit for each unit of the view box.</summary>
+    public Image(string name, Sprite? sprite = null) : base(name)
+    {
+        Sprite = sprite;
+        Size = sprite?.Size * Sprite.ViewBoxUnits ?? Vector2.Zero;
+    }
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Its own, until it is given another image's to share.</summary>
+    public Material Material
+    {
+        get => material ??= new Material(this);
+        set => material = value;
+    }
+
+    public ImageMode Mode { get; set; }
+
+    /// <summary>Scales a nine-slice border, or a tile.</summary>
+    public float PatternScale { get; set; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The part of it that is shown, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
+
+    SceneObject IColored.SceneObject => this;
+
+    internal override void Draw(Painter painter, float alpha)
+    {
+        var color = Color.WithAlpha(Color.A * alpha);
+        var rect = Rect;
+        if (color.A <= 0 || FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        if (FillAmount < 1)
+            ClipToFill(painter.RawCanvas(WorldMatrix), rect);
+        if (Sprite is null)
+            painter.FillRect(rect, WorldMatrix, color);
+        else if (Mode == ImageMode.Tiled)
+            DrawTiles(painter, Sprite, rect, color);
+        else if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
+            DrawSlices(painter, Sprite, rect, color);
+        else
+            DrawPart(painter, new Rect(Vector2.Zero, Vector2.One), Fitted(Sprite, rect), color);
+        if (FillAmount < 1)
+            painter.RawCanvas(WorldMatrix).Restore();
+    }
+
+    private Rect Fitted(Sprite sprite, Rect rect)
+    {
+        if (Mode != ImageMode.KeepAspect)
+            return rect;
+        var half = sprite.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y) / 2;
+        return new Rect(rect.Center - half, rect.Center + half);
+    }
+
+    private void DrawPart(Painter painter, Rect source, Rect local, Color color)
+    {
+        if (local is { Width: > 0, Height: > 0 })
+            painter.DrawSpritePart(Sprite!, source, local, WorldMatrix, color, material);
+    }
+
+    private void DrawSlices(Painter painter, Sprite sprite, Rect rect, Color color)
+    {
+        var low = new Vector2(sprite.Border.X, sprite.Border.W);
+        var high = new Vector2(sprite.Border.Z, sprite.Border.Y);
+        // In a rectangle too small for them the corners shrink alike on both axes, so they stay round.
+        var room = rect.Size / (low + high);
+        var scale = Math.Min(Sprite.ViewBoxUnits * PatternScale, Math.Min(room.X, room.Y));
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                DrawPart(painter, Cell(from, column, row), Cell(to, column, row), color);
+        }
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+
+    private void DrawTiles(Painter painter, Sprite sprite, Rect rect, Color color)
+    {
+        var tile = sprite.Size * Sprite.ViewBoxUnits * PatternScale;
+        var offset = material?.TextureOffset ?? Vector2.Zero;
+        var first = rect.Min - tile * (offset - new Vector2(MathF.Floor(offset.X), MathF.Floor(offset.Y)));
+        for (var y = first.Y; y < rect.Max.Y; y += tile.Y)
+        {
+            for (var x = first.X; x < rect.Max.X; x += tile.X)
+            {
+                var corner = new Vector2(x, y);
+                var shown = new Rect(Vector2.Max(corner, rect.Min), Vector2.Min(corner + tile, rect.Max));
+                DrawPart(painter, new Rect((shown.Min - corner) / tile, (shown.Max - corner) / tile), shown, color);
+            }
+        }
+    }
+
+    private void ClipToFill(SKCanvas canvas, Rect rect)
+    {
+        canvas.Save();
+        if (FillDirection != FillDirection.Clockwise)
+        {
+            var shown = FillDirection == FillDirection.Upwards ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
+            canvas.ClipRect((rect with { Max = rect.Min + rect.Size * shown }).ToSkia());
+            return;
+        }
+
+        var reach = new Vector2(rect.Size.Length());
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(rect.Center.X, rect.Center.Y);
+        wedge.ArcTo(new Rect(rect.Center - reach, rect.Center + reach).ToSkia(), 90, -360 * FillAmount, false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ringhold.Engine;
+
+public interface IPointerDownHandler : IPointerHandler
+{
+    void OnPointerDown(PointerEvent e);
+}

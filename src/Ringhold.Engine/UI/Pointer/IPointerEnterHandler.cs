@@ -1,0 +1,6 @@
+namespace Ringhold.Engine;
+
+public interface IPointerEnterHandler : IPointerHandler
+{
+    void OnPointerEnter(PointerEvent e);
+}

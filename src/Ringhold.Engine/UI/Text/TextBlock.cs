@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Text;
+
+namespace Ringhold.Engine;
+
+/// <summary>A text broken into lines. Lengths are in font sizes, so the same block serves any size.</summary>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.25f;
+    public const float SpriteHeight = 1.15f;
+
+    private const string TagStart = "<sprite=";
+    private const int SpriteCode = 0xFFFC;
+
+    private readonly List<Piece> pieces = [];
+    private readonly List<Line> lines = [];
+
+    public IReadOnlyList<Piece> Pieces => pieces;
+
+    public IReadOnlyList<Line> Lines => lines;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was longer than a line, and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    public void Read(ReadOnlySpan<char> text, IReadOnlyList<Sprite> sheet)
+    {
+        pieces.Clear();
+        while (!text.IsEmpty)
+        {
+            if (TakeSprite(ref text, sheet) is { } sprite)
+            {
+                pieces.Add(new Piece(SpriteCode, SpriteHeight * sprite.Size.X / sprite.Size.Y, sprite));
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out var rune, out var length);
+            text = text[length..];
+            if (rune.Value == '\n')
+                pieces.Add(new Piece('\n', 0));
+            else if (!Rune.IsControl(rune))
+                pieces.Add(new Piece(rune.Value, Fonts.GlyphOf(rune.Value).Advance));
+        }
+    }
+
+    public void Wrap(float width)
+    {
+        lines.Clear();
+        Size = Vector2.Zero;
+        CutsAWord = false;
+        for (var start = 0; start < pieces.Count;)
+        {
+            var next = NextLineStart(start, width);
+            AddLine(start, next);
+            start = next;
+        }
+    }
+
+    private static Sprite? TakeSprite(ref ReadOnlySpan<char> text, IReadOnlyList<Sprite> sheet)
+    {
+        var end = text.StartsWith(TagStart) ? text.IndexOf('>') : -1;
+        if (end < 0 || !int.TryParse(text[TagStart.Length..end], NumberStyles.None, CultureInfo.InvariantCulture, out var i)
+            || i >= sheet.Count)
+        {
+            return null;
+        }
+
+        text = text[(end + 1)..];
+        return sheet[i];
+    }
+
+    private int NextLineStart(int start, float width)
+    {
+        var used = 0f;
+        var lastBreak = start;
+        for (var i = start; i < pieces.Count; i++)
+        {
+            var code = pieces[i].CodePoint;
+            if (code == '\n')
+                return i + 1;
+            if (i > start && LineBreaking.IsAllowed(pieces[i - 1].CodePoint, code))
+                lastBreak = i;
+            used += pieces[i].Advance;
+            if (used <= width || code == ' ' || i == start)
+                continue;
+            CutsAWord |= lastBreak == start;
+            return lastBreak == start ? i : lastBreak;
+        }
+
+        return pieces.Count;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && pieces[end - 1].CodePoint is ' ' or '\n')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += pieces[i].Advance;
+        lines.Add(new Line(start, end, width));
+        Size = new Vector2(Math.Max(Size.X, width), lines.Count * LineHeight);
+    }
+
+    /// <summary>A character, or an inline sprite.</summary>
+    public readonly record struct Piece(int CodePoint, float Advance, Sprite? Sprite = null);
+
+    /// <summary>The pieces from <paramref name="Start"/> up to, but without, <paramref name="End"/>.</summary>
+    public readonly record struct Line(int Start, int End, float Width);
+}
