@@ -15,6 +15,7 @@ public static class FrameRenderer
         painter.Begin(canvas);
         if (Camera.Current is { } camera)
             world.Draw(painter, camera);
+        UiRenderer.Draw(painter);
         painter.End();
     }
 }
