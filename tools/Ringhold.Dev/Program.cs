@@ -5,6 +5,7 @@ internal static class Program
     private static readonly ICommand[] commands =
     [
         new BakeCommand(),
+        new GalleryCommand(),
     ];
 
     private static int Main(string[] args)

@@ -1,0 +1,40 @@
+namespace Ringhold.Tests;
+
+public sealed class ParticleSystemTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_burst_appears_where_its_object_was_put_after_enabling_and_lasts_its_longest_lifetime()
+    {
+        var layer = new ParticleLayer(stage.Square) { Burst = 1, Lifetime = (0.2f, 1), Size = 1, WorldSpace = true };
+        var system = stage.Place(new ParticleSystem(layer));
+        for (var x = 1; x <= 3; x++)
+        {
+            system.SceneObject.Active = true;
+            system.SceneObject.LocalX = x;
+            stage.Rig.Step();
+            system.SceneObject.LocalX = -4;
+            stage.AssertColor(0xffffff, x, 0);
+            Assert.InRange(stage.Rig.RunUntil(() => !system.IsAlive), 0.97f, 1.02f);
+            system.SceneObject.Active = false;
+        }
+    }
+
+    [Fact]
+    public void A_stopped_loop_lets_its_particles_live_out_their_lives()
+    {
+        var layer = new ParticleLayer(stage.Square) { Rate = 60, Lifetime = 1 };
+        var system = stage.Place(new ParticleSystem(layer) { Loop = true, PlayOnEnable = false });
+        Assert.False(system.IsAlive);
+        system.Play();
+        stage.Rig.Run(3);
+        Assert.True(system.IsEmitting);
+
+        system.Stop();
+        Assert.False(system.IsPlaying);
+        Assert.InRange(stage.Rig.RunUntil(() => !system.IsAlive), 0.95f, 1.05f);
+    }
+}
