@@ -29,6 +29,9 @@ public static class Input
     /// <summary>While set, presses, keys and the wheel are thrown away. The pointer still moves.</summary>
     public static bool Blocked { get; set; }
 
+    /// <summary>Set while a text field has the keyboard. A host reports typed text only then.</summary>
+    public static bool IsTyping { get; set; }
+
     public static bool KeyDown(Key key) => keysDown.Contains(key);
 
     public static bool ButtonDown(MouseButton button) =>
@@ -40,7 +43,7 @@ public static class Input
         touches.Clear();
         PointerPosition = Screen.Size / 2;
         PointerIsMouse = true;
-        Blocked = false;
+        Blocked = IsTyping = false;
         BeginFrame();
     }
 

@@ -1,0 +1,4 @@
+namespace Ringhold.Desktop;
+
+/// <summary>There is nothing to show a window on, and so no use in a message box either.</summary>
+internal sealed class NoDisplayException(string message) : Exception(message);
