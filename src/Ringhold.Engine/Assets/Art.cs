@@ -23,7 +23,9 @@ public static class Art
         return sprites[path] = new Sprite(path, content.Locate(file), content.Read(file));
     }
 
-    /// <summary>The numbered frames of an animation: "enemies/Bat/Fly" gives Fly0, Fly1 and so on. The array is shared.</summary>
+    /// <summary>
+    /// The numbered frames of an animation: "enemies/Bat/Fly" gives Fly0, Fly1 and so on. The array is shared.
+    /// </summary>
     public static Sprite[] Frames(string path)
     {
         Content();

@@ -54,7 +54,9 @@ public sealed class Sprite : IResource
     /// <summary>In world units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The point put at the object's position, as a fraction of the size from the bottom-left corner.</summary>
+    /// <summary>
+    /// The point put at the object's position, as a fraction of the size from the bottom-left corner.
+    /// </summary>
     public Vector2 Pivot { get; }
 
     /// <summary>The unstretched edges of a nine-slice picture, in world units: left, top, right, bottom.</summary>

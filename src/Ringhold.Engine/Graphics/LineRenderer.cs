@@ -26,7 +26,9 @@ public sealed class LineRenderer : Renderer, IColored
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The world length of one dash with its gap; 0 for a solid line. The texture offset slides the dashes.</summary>
+    /// <summary>
+    /// The world length of one dash with its gap; 0 for a solid line. The texture offset slides the dashes.
+    /// </summary>
     public float DashLength { get; set; }
 
     /// <summary>A picture repeated from left to right along the line, as high as the line is wide.</summary>

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>Something seen in the world. Higher orders are in front, and within one order what is lower on screen.</summary>
+/// <summary>
+/// Something seen in the world. Higher orders are in front, and within one order what is lower on screen.
+/// </summary>
 public abstract class Renderer : Component
 {
     private Material? material;

@@ -7,8 +7,10 @@ namespace Ringhold.Engine;
 public sealed class RingRenderer : Renderer, IColored
 {
     private const int FadeSteps = 6;
+    private const int Sides = 96;
 
-    private static readonly Vector2[] spokes = [.. Enumerable.Range(0, 97).Select(i => Maths.Direction(i % 96 * 3.75f))];
+    private static readonly Vector2[] spokes =
+        [.. Enumerable.Range(0, Sides + 1).Select(i => Maths.Direction(i % Sides * 360f / Sides))];
 
     public Color Color { get; set; } = Color.White;
 

@@ -7,7 +7,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>When set, the sprite repeats over an area of this size, slid by the material's texture offset.</summary>
+    /// <summary>
+    /// When set, the sprite repeats over an area of this size, slid by the material's texture offset.
+    /// </summary>
     public Vector2? TiledSize { get; set; }
 
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ringhold.Dev;
 
-/// <summary>Rows of named sprites on grass, drawn by the game's own renderer. Lengths are pixels from the top left.</summary>
+/// <summary>
+/// Rows of named sprites on grass, drawn by the game's own renderer. Lengths are pixels from the top left.
+/// </summary>
 internal sealed class ContactSheet
 {
     private const int Width = 1920;
@@ -34,7 +36,8 @@ internal sealed class ContactSheet
     {
         Screen.Resize(Width, Maths.CeilToInt(bottom));
         var camera = new Camera { OrthographicSize = Screen.PixelHeight / 2f, Background = Color.Hex(0xb5cf74) };
-        var stage = new SceneObject("Sheet").With(new SceneObject("Camera").At(Width / 2f, -camera.OrthographicSize).With(camera));
+        var stage = new SceneObject("Sheet");
+        stage.AddChild("Camera").At(Width / 2f, -camera.OrthographicSize).With(camera);
         foreach (var (sprite, centre, scale, _) in cells)
         {
             var pivot = centre * new Vector2(1, -1) - sprite.Bounds.Center * scale;

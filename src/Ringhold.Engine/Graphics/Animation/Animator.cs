@@ -14,7 +14,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
     /// <summary>Plays the clip of that name from its start. Events the last run still owes come first.</summary>
     public void SetTrigger(string name) => PlayheadOf(name).Trigger();
 
-    /// <summary>True plays the clip of that name to its end and holds it there; false runs it back to its start.</summary>
+    /// <summary>
+    /// True plays the clip of that name to its end and holds it there; false runs it back to its start.
+    /// </summary>
     public void SetBool(string name, bool value) => PlayheadOf(name).Run(forwards: value);
 
     public void Update(float dt)
@@ -23,11 +25,16 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
             playheads[i].Advance(UnscaledTime ? Time.UnscaledDeltaTime : dt);
     }
 
-    protected override void Awake() => Reset();
+    protected override void OnEnable()
+    {
+        foreach (var playhead in playheads)
+        {
+            if (playhead.Clip.Loops)
+                playhead.Run(forwards: true);
+        }
+    }
 
-    protected override void OnDisable() => Reset();
-
-    private void Reset()
+    protected override void OnDisable()
     {
         foreach (var playhead in playheads)
             playhead.Reset();

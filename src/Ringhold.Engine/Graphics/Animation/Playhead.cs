@@ -15,8 +15,7 @@ internal sealed class Playhead(AnimationClip clip)
     {
         if (time > 0)
             clip.Pose(0);
-        (time, nextEvent, owedRuns) = (0, 0, 0);
-        direction = clip.Loops ? 1 : 0;
+        (time, direction, nextEvent, owedRuns) = (0, 0, 0, 0);
     }
 
     public void Trigger()

@@ -23,7 +23,10 @@ internal sealed class Atlas
 
     // In pixels, of four bytes each.
     private const long SharedBudget = 12_000_000;
-    private const long LargeBudget = 16_000_000;
+    private const long LargeBudget = 10_000_000;
+
+    // Long enough for the frames of an animation to come round again.
+    private const int FramesInUse = 60;
 
     // A frame's allowance for sharpening what could be shown at another size; each image costs a fixed sum as well.
     private const long FrameAllowance = 300_000;
@@ -56,7 +59,9 @@ internal sealed class Atlas
     {
         var sizes = sprite.Rasters[(int)look] ??= new AtlasRegion?[Buckets];
         var bucket = BucketFor(sprite.Size, pixelsPerUnit);
-        var region = sizes[bucket] ?? (allowance > 0 ? null : Nearest(sizes, bucket)) ?? Add(sprite, look, sizes, bucket);
+        var region = sizes[bucket]
+            ?? (allowance > 0 ? null : Nearest(sizes, bucket))
+            ?? Add(sprite, look, sizes, bucket);
         region.LastUsedFrame = frame;
         return region;
     }
@@ -124,7 +129,7 @@ internal sealed class Atlas
             DropShared();
 
         large.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
-        while (Measure(large).Total > LargeBudget && large[0].LastUsedFrame < frame)
+        while (Measure(large).Total > LargeBudget && !IsInUse(large[0]))
         {
             large[0].Forget();
             large[0].Page.Dispose();
@@ -132,13 +137,15 @@ internal sealed class Atlas
         }
     }
 
+    private bool IsInUse(AtlasRegion region) => frame - region.LastUsedFrame <= (gpu is null ? 0 : FramesInUse);
+
     private (long Total, long InUse) Measure(List<AtlasRegion> regions)
     {
         var (total, inUse) = (0L, 0L);
         foreach (var region in regions)
         {
             total += region.Area;
-            inUse += region.LastUsedFrame == frame ? region.Area : 0;
+            inUse += IsInUse(region) ? region.Area : 0;
         }
 
         return (total, inUse);

@@ -136,8 +136,8 @@ internal sealed class Painter
     {
         var region = atlas.Find(sprite, look, density);
         Prepare(region.Page);
-        var (far, tint) = (patch.Origin + patch.Up, color.ToSkia());
-        batch.Add(patch.Origin, patch.Origin + patch.Right, far + patch.Right, far, region.Locate(patch.Source), tint, tint);
+        var (near, far, tint) = (patch.Origin, patch.Origin + patch.Up, color.ToSkia());
+        batch.Add(near, near + patch.Right, far + patch.Right, far, region.Locate(patch.Source), tint, tint);
     }
 
     private void Prepare(AtlasPage page)

@@ -21,7 +21,9 @@ internal sealed class QuadBatch
 
     public bool IsFull => corners == 4 * Capacity;
 
-    /// <summary>The edge from a to b takes the first colour and the bottom of the texture; c follows b around.</summary>
+    /// <summary>
+    /// The edge from a to b takes the first colour and the bottom of the texture; c follows b around.
+    /// </summary>
     public void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect texture, SKColor first, SKColor second)
     {
         AddCorner(a, texture.Min.X, texture.Min.Y, first);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ringhold.Engine;
 
-/// <summary>Turns a sprite into pixels. Always on the CPU, whose edges are smoother than a GPU's and the same everywhere.</summary>
+/// <summary>
+/// Turns a sprite into pixels. Always on the CPU, whose edges are smoother than a GPU's and the same everywhere.
+/// </summary>
 internal static class Rasteriser
 {
     /// <summary>In world units. A rim's image is larger than its sprite by this much on every side.</summary>

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>The ways a sprite is rasterised. Material effects are layers of these, so they never break a batch.</summary>
+/// <summary>
+/// The ways a sprite is rasterised. Material effects are layers of these, so they never break a batch.
+/// </summary>
 internal enum SpriteLook
 {
     Plain,

@@ -20,7 +20,9 @@ internal readonly struct Stroke
         faded = solid + painter.PixelSize;
     }
 
-    /// <summary>A straight piece. Each normal points to the line's left and is as much longer than 1 as its mitre.</summary>
+    /// <summary>
+    /// A straight piece. Each normal points to the line's left and is as much longer than 1 as its mitre.
+    /// </summary>
     public void Piece(Vector2 from, Vector2 fromNormal, Vector2 to, Vector2 toNormal)
     {
         Side(from, fromNormal, to, toNormal);

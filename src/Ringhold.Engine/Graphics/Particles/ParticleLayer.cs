@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>One kind of particle in an effect. Lengths are the object's local units, angles degrees, times seconds.</summary>
+/// <summary>
+/// One kind of particle in an effect. Lengths are the object's local units, angles degrees, times seconds.
+/// </summary>
 /// <param name="Sprites">Each particle shows one of them, picked at random.</param>
 public sealed record ParticleLayer(params Sprite[] Sprites)
 {

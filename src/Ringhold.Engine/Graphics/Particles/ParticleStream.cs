@@ -27,7 +27,9 @@ internal sealed class ParticleStream(ParticleLayer layer)
             Bear(now, emitter);
     }
 
-    /// <summary>Spreads the births of a span of time along the way the emitter came, so trails have no clumps.</summary>
+    /// <summary>
+    /// Spreads the births of a span of time along the way the emitter came, so trails have no clumps.
+    /// </summary>
     public void Flow(double start, float span, Vector2 cameFrom, Matrix3x2 emitter)
     {
         var arrivedAt = emitter.Translation;
@@ -47,7 +49,8 @@ internal sealed class ParticleStream(ParticleLayer layer)
             births.Dequeue();
     }
 
-    public void Draw(Painter painter, double now, in Matrix3x2 emitter, in Matrix3x2 toScreen, Color tint, Material? look)
+    public void Draw(
+        Painter painter, double now, in Matrix3x2 emitter, in Matrix3x2 toScreen, Color tint, Material? material)
     {
         foreach (var birth in births)
         {
@@ -62,7 +65,7 @@ internal sealed class ParticleStream(ParticleLayer layer)
             var color = tint * layer.Color * Sample(layer.ColorOverLife, life, Color.Lerp);
             color = color.WithAlpha(color.A * Sample(layer.AlphaOverLife, life, float.Lerp));
             var pose = Pose(ref dice, age, scale, layer.WorldSpace ? birth.Emitter : emitter);
-            painter.DrawSprite(sprite, pose * toScreen, color, look);
+            painter.DrawSprite(sprite, pose * toScreen, color, material);
         }
     }
 

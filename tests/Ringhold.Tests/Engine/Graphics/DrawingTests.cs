@@ -11,8 +11,8 @@ public sealed class DrawingTests : IDisposable
     {
         var flag = stage.Picture(
             "Flag",
-            """<rect width="128" height="32" fill="#f00"/><rect y="32" width="128" height="32" fill="#00f"/>""",
-            """viewBox="0 0 128 64" data-pivot="0 64" """);
+            """<path d="M-64-32H64V0H-64Z" fill="#f00"/><path d="M-64 0H64V32H-64Z" fill="#00f"/>""",
+            """viewBox="-64 -32 128 64" data-pivot="-64 32" """);
         var renderer = stage.Place(new SpriteRenderer(flag), scale: 2);
         stage.AssertColor(0xff0000, 1.8f, 0.8f);
         stage.AssertColor(0x0000ff, 1.8f, 0.2f);
