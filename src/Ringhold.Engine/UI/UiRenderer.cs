@@ -24,11 +24,7 @@ internal static class UiRenderer
 
         if (node is not null && MayShowIn(node, view))
             node.Draw(painter, alpha);
-        for (var i = 0; i < target.Components.Count; i++)
-        {
-            if (target.Components[i] is Renderer { Enabled: true } renderer)
-                renderer.Draw(painter, Matrix3x2.Identity);
-        }
+        DrawRenderers(painter, target, alpha);
 
         if (node is not { MasksChildren: true })
         {
@@ -41,6 +37,18 @@ internal static class UiRenderer
         canvas.ClipRect(node.Rect.ToSkia());
         DrawChildren(painter, target, alpha, node.ScreenRect);
         painter.RawCanvas(node.WorldMatrix).Restore();
+    }
+
+    private static void DrawRenderers(Painter painter, SceneObject target, float alpha)
+    {
+        painter.Opacity = alpha;
+        foreach (var component in target.ComponentSpan)
+        {
+            if (component is Renderer { Enabled: true } renderer)
+                renderer.Draw(painter, Matrix3x2.Identity);
+        }
+
+        painter.Opacity = 1;
     }
 
     private static void DrawChildren(Painter painter, SceneObject parent, float alpha, Rect view)

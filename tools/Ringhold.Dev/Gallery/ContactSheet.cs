@@ -70,7 +70,7 @@ internal sealed class ContactSheet
     private void WriteLabels(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(SKTypeface.FromFamilyName("sans-serif"), 13);
+        using var font = new SKFont(SKTypeface.FromFamilyName("sans-serif"), 12);
         using var ink = new SKPaint { Color = new SKColor(0x2b, 0x22, 0x38), IsAntialias = true };
         foreach (var (sprite, centre, _, labelTop) in cells)
         {

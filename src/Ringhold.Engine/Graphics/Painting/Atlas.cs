@@ -22,7 +22,6 @@ internal sealed class Atlas
     private const int LongestSharedSide = 600;
 
     // In pixels, of four bytes each.
-    private const long SharedBudget = 12_000_000;
     private const long LargeBudget = 10_000_000;
 
     // Long enough for the frames of an animation to come round again.
@@ -45,8 +44,8 @@ internal sealed class Atlas
     public void BeginFrame(GRRecordingContext? context)
     {
         if (context != gpu)
-            DropShared();
-        else if (grew)
+            DropShared(keptPages: 0);
+        else if (grew || frame % FramesInUse == 0)
             Trim();
         gpu = context;
         grew = false;
@@ -125,8 +124,9 @@ internal sealed class Atlas
     private void Trim()
     {
         var (total, inUse) = Measure(shared);
-        if (total > SharedBudget && inUse < total / 3)
-            DropShared();
+        // Starting afresh costs one slow frame, whereas sprites scattered over two pages break every batch.
+        if (pages is [{ IsNearlyFull: true }, ..] && inUse < total / 2)
+            DropShared(keptPages: 1);
 
         large.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
         while (Measure(large).Total > LargeBudget && !IsInUse(large[0]))
@@ -151,11 +151,12 @@ internal sealed class Atlas
         return (total, inUse);
     }
 
-    private void DropShared()
+    private void DropShared(int keptPages)
     {
         shared.ForEach(static region => region.Forget());
         shared.Clear();
-        pages.ForEach(static page => page.Dispose());
-        pages.Clear();
+        pages[keptPages..].ForEach(static page => page.Dispose());
+        pages.RemoveRange(keptPages, pages.Count - keptPages);
+        pages.ForEach(static page => page.Empty());
     }
 }

@@ -16,6 +16,7 @@ internal sealed class AtlasPage : IDisposable
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private SKImage? image;
     private SKShader? shader;
+    private bool overflowed;
 
     public AtlasPage(GRRecordingContext? gpu)
     {
@@ -25,7 +26,7 @@ internal sealed class AtlasPage : IDisposable
             : SKSurface.Create(gpu, true, format, 0, GRSurfaceOrigin.TopLeft);
         using var white = new SKPaint { Color = SKColors.White };
         surface.Canvas.DrawRect(0, 0, WhiteSide, WhiteSide, white);
-        shelves.Add((0, ShelfStep, WhiteSide));
+        Empty();
     }
 
     public AtlasPage(SKImage whole) => image = whole;
@@ -34,6 +35,8 @@ internal sealed class AtlasPage : IDisposable
     public static Rect White { get; } = new(new Vector2(2), new Vector2(WhiteSide - 2));
 
     public bool IsShared => surface is not null;
+
+    public bool IsNearlyFull => Height - FreeTop < Height / 8 || overflowed;
 
     public SKPaint Paint
     {
@@ -44,6 +47,16 @@ internal sealed class AtlasPage : IDisposable
                 paint.Shader = shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth);
             return paint;
         }
+    }
+
+    private int FreeTop => shelves[^1].Top + shelves[^1].Height;
+
+    /// <summary>Gives up every place but the white one.</summary>
+    public void Empty()
+    {
+        shelves.Clear();
+        shelves.Add((0, ShelfStep, WhiteSide));
+        overflowed = false;
     }
 
     /// <returns>Where the image now is, or null if there was no room.</returns>
@@ -76,11 +89,11 @@ internal sealed class AtlasPage : IDisposable
             shelf => shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 1.5f && shelf.Used + width <= Width);
         if (index < 0)
         {
-            var top = shelves[^1].Top + shelves[^1].Height;
-            if (top + shelfHeight > Height)
+            overflowed = FreeTop + shelfHeight > Height;
+            if (overflowed)
                 return null;
             index = shelves.Count;
-            shelves.Add((top, shelfHeight, 0));
+            shelves.Add((FreeTop, shelfHeight, 0));
         }
 
         var chosen = shelves[index];

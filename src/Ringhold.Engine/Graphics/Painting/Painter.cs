@@ -21,6 +21,9 @@ internal sealed class Painter
     /// <summary>The size of a real pixel in canvas units: how wide a soft edge should be.</summary>
     public float PixelSize { get; private set; }
 
+    /// <summary>Fades all that is batched, for renderers inside a fading panel.</summary>
+    public float Opacity { get; set; } = 1;
+
     public void Begin(SKCanvas target)
     {
         canvas = target;
@@ -90,7 +93,7 @@ internal sealed class Painter
         if (first.A < Invisible && second.A < Invisible)
             return;
         Prepare(batch.Page is { IsShared: true } current ? current : atlas.SharedPage);
-        batch.Add(a, b, c, d, AtlasPage.White, first.ToSkia(), second.ToSkia());
+        batch.Add(a, b, c, d, AtlasPage.White, Tint(first), Tint(second));
     }
 
     /// <summary>
@@ -136,9 +139,11 @@ internal sealed class Painter
     {
         var region = atlas.Find(sprite, look, density);
         Prepare(region.Page);
-        var (near, far, tint) = (patch.Origin, patch.Origin + patch.Up, color.ToSkia());
+        var (near, far, tint) = (patch.Origin, patch.Origin + patch.Up, Tint(color));
         batch.Add(near, near + patch.Right, far + patch.Right, far, region.Locate(patch.Source), tint, tint);
     }
+
+    private SKColor Tint(Color color) => color.WithAlpha(color.A * Opacity).ToSkia();
 
     private void Prepare(AtlasPage page)
     {

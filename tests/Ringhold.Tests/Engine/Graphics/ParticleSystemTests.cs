@@ -24,6 +24,15 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void Inside_the_interface_particles_are_drawn_once_in_canvas_units_and_fade_with_their_panel()
+    {
+        var sparks = new ParticleSystem(new ParticleLayer(stage.Square) { Burst = 1, Size = 2000 });
+        Scene.Add(new Canvas("Panel").With(new CanvasGroup { Alpha = 0.5f }).With(sparks));
+        stage.Rig.Step();
+        stage.AssertColor(0x808080, 0, 0);
+    }
+
+    [Fact]
     public void A_stopped_loop_lets_its_particles_live_out_their_lives()
     {
         var layer = new ParticleLayer(stage.Square) { Rate = 60, Lifetime = 1 };
