@@ -39,7 +39,7 @@ public sealed class Rigidbody : Component
     /// <summary>Pushes throughout the next fixed step. Forces do not pile up during a pause.</summary>
     public void AddForce(Vector2 push)
     {
-        if (Time.DeltaTime > 0)
+        if (Time.Scale > 0)
             force += push;
     }
 

@@ -4,7 +4,9 @@ namespace Ringhold.Engine;
 internal struct Journey
 {
     // How far an agent walks without getting any nearer before it tries something else.
-    private const float LongestDetour = 5;
+    private const float LongestCrowdDetour = 5;
+    private const float LongestObstacleDetour = 12;
+
     private const float WaitSeconds = 5;
     private const float NewGoalDistance = 0.5f;
     private const float RealProgress = 0.1f;
@@ -13,12 +15,16 @@ internal struct Journey
 
     private Vector2 goal;
     private float nearest;
+    private float remaining;
     private float detour;
     private float clearRun;
     private float waitLeft;
     private float squeezeLeft;
 
     public Vector2 Velocity { get; set; }
+
+    /// <summary>The direction it chose in the last frame.</summary>
+    public Vector2 Way { get; set; }
 
     /// <summary>1 while it passes things by turning left, -1 by turning right, 0 in the open.</summary>
     public int Side { get; set; }
@@ -36,6 +42,7 @@ internal struct Journey
     {
         if (nearest == 0 || Vector2.DistanceSquared(destination, goal) > NewGoalDistance * NewGoalDistance)
             this = new Journey { goal = destination, nearest = distance, Velocity = Velocity };
+        remaining = distance;
         if (distance < nearest - RealProgress)
             (nearest, detour) = (distance, 0);
     }
@@ -52,12 +59,12 @@ internal struct Journey
             return;
 
         detour += stride;
-        if (detour < LongestDetour)
+        if (detour < (byCrowd ? LongestCrowdDetour : LongestObstacleDetour))
             return;
         detour = 0;
         if (byCrowd)
             waitLeft = WaitSeconds;
         else
-            squeezeLeft = SqueezeStretch;
+            squeezeLeft = remaining - nearest + SqueezeStretch;
     }
 }

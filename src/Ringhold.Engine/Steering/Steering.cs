@@ -15,7 +15,7 @@ public static class Steering
     private const float ObstacleClearance = 0.6f;
 
     // An agent that stands this much further from its target than another wants to go lets that one through, or a line
-    // of archers would shut out the swordsmen.
+    // of archers would shut out the swordsmen. The two only push each other sideways.
     private const float RankGap = 0.4f;
 
     private const float SeparationRate = 8;
@@ -85,16 +85,16 @@ public static class Steering
             return;
 
         var stride = agent.Speed * dt;
-        var heading = self.IsStanding ? Vector2.Zero : (agent.Destination - self.Position) / self.Distance;
-        var jostle = FeelCrowd(index, heading, ref blockers) * Math.Min(SeparationRate * dt, 0.5f);
+        var heading = (agent.Destination - self.Position).Normalized();
+        var jostle = FeelCrowd(index, heading, ref blockers) * Share(SeparationRate, dt);
         var byCrowd = blockers.Facing(heading) is not null;
         var rebound = self.IsFlying || journey.IsSqueezing ? Vector2.Zero : FeelObstacles(self, ref blockers);
         var step = Limit(jostle, stride) + Limit(rebound, 2 * stride);
         if (!self.IsStanding)
         {
-            var wanted = ChooseWay(ref journey, heading, blockers, out var blocked) * agent.Speed;
+            journey.Way = ChooseWay(ref journey, heading, blockers, out var blocked);
             journey.Advance(stride, dt, blocked, byCrowd);
-            journey.Velocity = Vector2.Lerp(journey.Velocity, wanted, Math.Min(TurnRate * dt, 1));
+            journey.Velocity = Vector2.Lerp(journey.Velocity, journey.Way * agent.Speed, Share(TurnRate, dt));
             var walk = journey.Velocity * dt;
             step += blocked ? walk : Limit(walk, self.Distance - self.StoppingDistance);
         }
@@ -109,8 +109,14 @@ public static class Steering
 
     private static Vector2 ChooseWay(ref Journey journey, Vector2 heading, Blockers blockers, out bool blocked)
     {
+        // In a pocket the way along the wall leads away from the destination. Turning back the moment the straight
+        // way is free would only lead into the pocket again, so it keeps a hand on the wall.
+        var inPocket = !journey.IsHeldUp && journey.Side != 0 && Vector2.Dot(journey.Way, heading) < 0;
+        if (inPocket)
+            heading = new Vector2(journey.Way.Y, -journey.Way.X) * journey.Side;
+
         var blocker = blockers.Facing(heading);
-        blocked = blocker is not null;
+        blocked = inPocket || blocker is not null;
         if (blocker is not { } ahead)
             return heading;
         if (journey.Side == 0)
@@ -136,7 +142,8 @@ public static class Steering
             var distance = offset.Length();
             var direction = distance > 0.0001f ? offset / distance : PartingDirection(index, otherIndex);
             var shove = direction * Math.Max(touching - Margin - ToleratedOverlap - distance, 0);
-            if (other.StoppingDistance > self.StoppingDistance + RankGap)
+            var rankDifference = other.StoppingDistance - self.StoppingDistance;
+            if (rankDifference > RankGap || (rankDifference < -RankGap && self.IsStanding))
                 shove -= heading * Vector2.Dot(shove, heading);
             else if (other.IsStanding || (other.IsHeldUp && IsAhead(other, self)))
                 blockers.Add(direction);
@@ -172,6 +179,9 @@ public static class Steering
 
         return push;
     }
+
+    // Capped, because in the long frames of a sped-up game a full correction overshoots, and the crowd shivers.
+    private static float Share(float rate, float dt) => Math.Min(rate * dt, 0.25f);
 
     private static bool IsAhead(in CrowdMember other, in CrowdMember self) =>
         Vector2.DistanceSquared(other.Position, self.Agent.Destination) < self.Distance * self.Distance;

@@ -24,7 +24,7 @@ internal sealed class ShakeTween(SceneObject owner, float duration, Shake shake,
             joltTo = Maths.Direction(heading) * shake.Strength * (shake.FadeOut ? 1 - progress : 1);
         }
 
-        Displace(Vector2.Lerp(joltFrom, joltTo, along - jolt));
+        Displace(progress == 1 ? Vector2.Zero : Vector2.Lerp(joltFrom, joltTo, along - jolt));
     }
 
     private protected override void End() => Displace(Vector2.Zero);

@@ -98,10 +98,10 @@ public sealed class SteeringTests : IDisposable
     [Fact]
     public void A_closed_ring_of_archers_lets_a_swordsman_through()
     {
-        for (var degrees = 0; degrees < 360; degrees += 9)
-            Agent(Maths.Direction(degrees) * 3, reach: 3);
+        var archers = Enumerable.Range(0, 40).Select(i => Agent(Maths.Direction(9 * i) * 3, reach: 3)).ToList();
         var swordsman = Agent(new Vector2(5, 0.1f));
         rig.RunUntil(() => InReach(swordsman), timeout: 6);
+        Assert.All(archers, archer => Assert.InRange(Distance(archer), 2.9f, 3.05f));
     }
 
     [Fact]

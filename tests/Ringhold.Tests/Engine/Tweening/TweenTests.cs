@@ -41,11 +41,11 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Each_step_of_a_sequence_starts_where_the_last_ended_and_completes_once()
+    public void Each_step_of_a_sequence_starts_where_the_last_ended()
     {
         var completions = 0;
-        Tweens.Sequence(
-            target.TweenLocalX(2, 1).Then(() => completions++), target.TweenLocalX(6, 1).Eased(Ease.Linear));
+        Tweens.Sequence(target.TweenLocalX(2, 1), target.TweenLocalX(6, 1).Eased(Ease.Linear))
+            .Then(() => completions++);
         rig.Run(1.5f);
         Assert.Equal(4, target.LocalX, 1e-3f);
         rig.Run(1);
