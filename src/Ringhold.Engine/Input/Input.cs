@@ -29,7 +29,7 @@ public static class Input
     /// <summary>While set, presses, keys and the wheel are thrown away. The pointer still moves.</summary>
     public static bool Blocked { get; set; }
 
-    /// <summary>Set while a text field has the keyboard. A host reports typed text only then.</summary>
+    /// <summary>Set anew each frame by a text field that has the keyboard. A host reports typed text only then.</summary>
     public static bool IsTyping { get; set; }
 
     public static bool KeyDown(Key key) => keysDown.Contains(key);
@@ -43,14 +43,14 @@ public static class Input
         touches.Clear();
         PointerPosition = Screen.Size / 2;
         PointerIsMouse = true;
-        Blocked = IsTyping = false;
+        Blocked = false;
         BeginFrame();
     }
 
     internal static void BeginFrame()
     {
         keysDown.Clear();
-        rightButtonDown = false;
+        rightButtonDown = IsTyping = false;
         Wheel = 0;
         TypedText = "";
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);

@@ -36,6 +36,7 @@ public sealed class TextInput : Component, IPointerDownHandler, IUpdatable
     {
         if (IsFocused)
             Edit();
+        Input.IsTyping |= IsFocused;
         Placeholder?.Active = Value.Length == 0 && !IsFocused;
         Caret.Active = IsFocused && Time.UnscaledNow % 1 < 0.6;
         if (Caret.Active)
