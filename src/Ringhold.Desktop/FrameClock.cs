@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Ringhold.Desktop;
 
-/// <summary>Holds the loop to the engine's frame rate, on displays that refresh faster or do not make it wait at all.</summary>
+/// <summary>
+/// Holds the loop to the engine's frame rate, on displays that refresh faster or do not make it wait at all.
+/// </summary>
 internal sealed class FrameClock
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;

@@ -80,7 +80,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Full screen keeps the desktop's own resolution, which is the sharpest and disturbs no other window.</summary>
+    /// <summary>
+    /// Full screen keeps the desktop's own resolution, which is the sharpest and disturbs no other window.
+    /// </summary>
     public void SetMode(int pixelWidth, int pixelHeight, bool fullScreen)
     {
         if (!SDL_SetWindowFullscreen(window, fullScreen))

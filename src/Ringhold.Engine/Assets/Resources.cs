@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>Folders of resources declared in code, so that behaviour can ask for them without knowing who made them.</summary>
+/// <summary>
+/// Folders of resources declared in code, so that behaviour can ask for them without knowing who made them.
+/// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, List<IResource>> folders = [];

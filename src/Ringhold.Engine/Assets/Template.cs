@@ -5,7 +5,9 @@ public sealed class Template(string name, Func<SceneObject> assemble) : IResourc
 {
     public string Name => name;
 
-    /// <summary>Builds an instance outside the scene, where none of its components wake: good for looking at it.</summary>
+    /// <summary>
+    /// Builds an instance outside the scene, where none of its components wake: good for looking at it.
+    /// </summary>
     public SceneObject Assemble()
     {
         var instance = assemble();

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>What the player is doing in this frame. The left mouse button and the first finger are one and the same.</summary>
+/// <summary>
+/// What the player is doing in this frame. The left mouse button and the first finger are one and the same.
+/// </summary>
 public static class Input
 {
     // Camera speeds are tuned to a wheel axis on which one notch is a tenth.
@@ -21,7 +23,9 @@ public static class Input
     /// <summary>A mouse hovers and hides nothing; a finger does neither.</summary>
     public static bool PointerIsMouse { get; private set; } = true;
 
-    /// <summary>How far the wheel turned in this frame, a tenth for each notch, positive away from the player.</summary>
+    /// <summary>
+    /// How far the wheel turned in this frame, a tenth for each notch, positive away from the player.
+    /// </summary>
     public static float Wheel { get; private set; }
 
     public static string TypedText { get; private set; } = "";
@@ -29,7 +33,9 @@ public static class Input
     /// <summary>While set, presses, keys and the wheel are thrown away. The pointer still moves.</summary>
     public static bool Blocked { get; set; }
 
-    /// <summary>Set anew each frame by a text field that has the keyboard. A host reports typed text only then.</summary>
+    /// <summary>
+    /// Set anew each frame by a text field that has the keyboard. A host reports typed text only then.
+    /// </summary>
     public static bool IsTyping { get; set; }
 
     public static bool KeyDown(Key key) => keysDown.Contains(key);

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>Where a host reports what the player does. Positions are screen points; the next frames act on them.</summary>
+/// <summary>
+/// Where a host reports what the player does. Positions are screen points; the next frames act on them.
+/// </summary>
 public static class InputFeed
 {
     private static readonly Queue<Report> reports = [];

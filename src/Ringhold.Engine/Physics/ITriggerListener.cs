@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>A component that is told what overlaps its object's collider, where either of the two is a trigger.</summary>
+/// <summary>
+/// A component that is told what overlaps its object's collider, where either of the two is a trigger.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(CircleCollider other);

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>The world of circles: what meets what, and what is where. Queries see objects where they are right now.</summary>
+/// <summary>
+/// The world of circles: what meets what, and what is where. Queries see objects where they are right now.
+/// </summary>
 public static class Physics
 {
     /// <summary>For things that are lobbed. Bodies lie on the ground and do not feel it.</summary>
@@ -28,7 +30,9 @@ public static class Physics
 
     internal static Roster<CircleCollider> Colliders { get; } = new();
 
-    /// <summary>Has a layer collide and overlap with the mask's layers only. At first every layer meets every other.</summary>
+    /// <summary>
+    /// Has a layer collide and overlap with the mask's layers only. At first every layer meets every other.
+    /// </summary>
     public static void LimitLayer(int layer, int layerMask)
     {
         for (var other = 0; other < LayerCount; other++)

@@ -42,7 +42,9 @@ public static class Scene
 
     public static void KeepAcrossLoads(SceneObject root) => survivors.Add(root);
 
-    /// <summary>Every live object, each parent before its children. It walks the whole tree, so not every frame.</summary>
+    /// <summary>
+    /// Every live object, each parent before its children. It walks the whole tree, so not every frame.
+    /// </summary>
     public static IEnumerable<SceneObject> LiveObjects() =>
         RootList.SelectMany(root => root.Subtree()).Where(candidate => candidate.IsLive);
 

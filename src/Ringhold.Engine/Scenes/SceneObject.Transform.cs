@@ -70,7 +70,9 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>The point of the parent that <see cref="LocalPosition"/> is measured from: an anchor, in the interface.</summary>
+    /// <summary>
+    /// The point of the parent that <see cref="LocalPosition"/> is measured from: an anchor, in the interface.
+    /// </summary>
     protected virtual Vector2 Origin => Vector2.Zero;
 
     public void SetScale(float scale) => LocalScale = new Vector2(scale);

@@ -73,7 +73,9 @@ public partial class SceneObject(string name)
 
     public SceneObject AddChild(string childName) => AddChild(new SceneObject(childName));
 
-    /// <summary>Makes this the parent's last child. An object wakes when it first comes under one in the scene.</summary>
+    /// <summary>
+    /// Makes this the parent's last child. An object wakes when it first comes under one in the scene.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepWorldPosition = false)
     {
         var position = Position;

@@ -30,7 +30,9 @@ internal ref struct Blockers(Span<Vector2> directions)
         return facing;
     }
 
-    /// <summary>Turns a heading to one side until it is free, which follows a wall of any shape; zero if boxed in.</summary>
+    /// <summary>
+    /// Turns a heading to one side until it is free, which follows a wall of any shape; zero if boxed in.
+    /// </summary>
     public readonly Vector2 Skirt(Vector2 heading, int side)
     {
         for (var turn = 0; turn < MostTurns; turn++)

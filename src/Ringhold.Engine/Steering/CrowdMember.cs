@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>An agent as the others see it during one frame, so that the order in which they move does not matter.</summary>
+/// <summary>
+/// An agent as the others see it during one frame, so that the order in which they move does not matter.
+/// </summary>
 internal readonly struct CrowdMember
 {
     private const float ArrivalSlack = 0.01f;

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>What an agent remembers between frames, so that it holds to one way round and knows when to give up.</summary>
+/// <summary>
+/// What an agent remembers between frames, so that it holds to one way round and knows when to give up.
+/// </summary>
 internal struct Journey
 {
     // How far an agent walks without getting any nearer before it tries something else.
@@ -35,7 +37,9 @@ internal struct Journey
     /// <summary>It found no free place, and queues for a while instead of circling for ever.</summary>
     public readonly bool IsWaiting => waitLeft > 0;
 
-    /// <summary>It found no way round, and slips through the obstacles: a walled-in enemy would stall the game.</summary>
+    /// <summary>
+    /// It found no way round, and slips through the obstacles: a walled-in enemy would stall the game.
+    /// </summary>
     public readonly bool IsSqueezing => squeezeLeft > 0;
 
     public void Aim(Vector2 destination, float distance)

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>A running timed routine. It ends by itself, when stopped, or when its owner's object is deactivated.</summary>
+/// <summary>
+/// A running timed routine. It ends by itself, when stopped, or when its owner's object is deactivated.
+/// </summary>
 public sealed class Routine
 {
     private readonly Component owner;

@@ -5,7 +5,9 @@ public static class Time
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>Sums of frame times miss round numbers by a hair; without this slack a wait would run a frame over.</summary>
+    /// <summary>
+    /// Sums of frame times miss round numbers by a hair; without this slack a wait would run a frame over.
+    /// </summary>
     internal const float Slack = 1e-5f;
 
     // A long stall (a dragged window, a breakpoint) must not be caught up in one leap.

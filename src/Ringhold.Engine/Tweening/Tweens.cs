@@ -12,7 +12,9 @@ public static class Tweens
         Start(owner, (read, write), static access => new Vector4(access.read()),
             static (access, value) => access.write(value.X), new Vector4(to), duration);
 
-    /// <summary>Takes over freshly made tweens and plays them one after another. Only their eases still count.</summary>
+    /// <summary>
+    /// Takes over freshly made tweens and plays them one after another. Only their eases still count.
+    /// </summary>
     public static Tween Sequence(params Tween[] steps)
     {
         foreach (var step in steps)

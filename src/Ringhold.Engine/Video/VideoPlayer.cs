@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ringhold.Engine;
 
-/// <summary>Shows a film in the interface, as large as fits, over and over. It runs on real time, so also in a pause.</summary>
+/// <summary>
+/// Shows a film in the interface, as large as fits, over and over. It runs on real time, so also in a pause.
+/// </summary>
 public sealed class VideoPlayer : UiNode
 {
     private VideoClip? clip;

@@ -154,9 +154,9 @@ public sealed class PhysicsTests : IDisposable
         Assert.Null(Physics.RayCast(Vector2.Zero, -Vector2.UnitX, 20, AnyLayer));
     }
 
-    private static Rigidbody Ball(float x, float y, float bounciness = 0) => Scene
-        .Add(new SceneObject("Ball").At(x, y).With(new CircleCollider { Bounciness = bounciness }).With(new Rigidbody()))
-        .Get<Rigidbody>();
+    private static Rigidbody Ball(float x, float y, float bounciness = 0) =>
+        Scene.Add(new SceneObject("Ball").At(x, y).With(new CircleCollider { Bounciness = bounciness }))
+            .Add(new Rigidbody());
 
     private static SceneObject Trigger(string name, int layer = 0) =>
         new SceneObject(name) { Layer = layer }.With(new CircleCollider { IsTrigger = true });
