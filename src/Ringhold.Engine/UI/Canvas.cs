@@ -18,8 +18,6 @@ public sealed class Canvas : UiNode
     /// <summary>From the back to the front.</summary>
     internal static List<Canvas> Live => live;
 
-    internal override bool IsInWorld => false;
-
     internal static void FitAllToScreen()
     {
         foreach (var canvas in live)

@@ -33,7 +33,9 @@ public static class Placing
         return node.Anchored(anchor, x, y);
     }
 
-    /// <summary>Lays its pivot (its centre, unless changed) on a point of the parent, then moves it by the offset.</summary>
+    /// <summary>
+    /// Lays its pivot (its centre, unless changed) on a point of the parent, then moves it by the offset.
+    /// </summary>
     public static T Anchored<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : UiNode
     {
         node.SetAnchors(anchor, anchor, node.Size);
@@ -80,6 +82,8 @@ public static class Placing
         return target;
     }
 
-    /// <summary>Names a part in the middle of an expression, so that a component further on can be linked to it.</summary>
+    /// <summary>
+    /// Names a part in the middle of an expression, so that a component further on can be linked to it.
+    /// </summary>
     public static T As<T>(this T target, out T part) where T : SceneObject => part = target;
 }

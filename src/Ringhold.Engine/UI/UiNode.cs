@@ -72,7 +72,9 @@ public class UiNode(string name) : SceneObject(name)
         }
     }
 
-    /// <summary>Whether it catches the pointer. Unless set, it does when one of its components handles the pointer.</summary>
+    /// <summary>
+    /// Whether it catches the pointer. Unless set, it does when one of its components handles the pointer.
+    /// </summary>
     public bool RaycastTarget
     {
         get => raycastTarget ?? Find<IPointerHandler>() is not null;
@@ -93,6 +95,8 @@ public class UiNode(string name) : SceneObject(name)
 
     /// <summary>Keeps its own anchors under a parent with a layout, as a badge or a backdrop does.</summary>
     public bool IgnoresLayout { get; set; }
+
+    internal override bool IsInWorld => false;
 
     internal CanvasGroup? Group { get; set; }
 
@@ -124,7 +128,9 @@ public class UiNode(string name) : SceneObject(name)
     public bool Covers(Vector2 screenPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(screenPoint, inverse));
 
-    /// <summary>Fits and arranges this subtree at once. Whatever is visible gets this at the end of each frame.</summary>
+    /// <summary>
+    /// Fits and arranges this subtree at once. Whatever is visible gets this at the end of each frame.
+    /// </summary>
     public void RebuildLayout() => LayOut(this, skipUnseen: false);
 
     internal static void LayOut(SceneObject target, bool skipUnseen)
@@ -135,16 +141,16 @@ public class UiNode(string name) : SceneObject(name)
 
         node?.Layout?.Arrange(node);
         node?.FitOwnContent();
-        for (var i = 0; i < target.Children.Count; i++)
+        for (var i = 0; i < target.ChildSpan.Length; i++)
         {
-            var child = target.Children[i];
+            var child = target.ChildSpan[i];
             if (child.Active && (node?.Layout is null || child is not UiNode { IgnoresLayout: false }))
                 LayOut(child, skipUnseen);
         }
     }
 
-    internal void FitTo(Vector2 content) =>
-        Size = new Vector2((Fit & Axes.Horizontal) != 0 ? content.X : Width, (Fit & Axes.Vertical) != 0 ? content.Y : Height);
+    internal void FitTo(Vector2 content) => Size = new Vector2(
+        (Fit & Axes.Horizontal) != 0 ? content.X : Width, (Fit & Axes.Vertical) != 0 ? content.Y : Height);
 
     /// <summary>Puts its top-left corner at a point of the parent's space.</summary>
     internal void PlaceCorner(Vector2 topLeft)

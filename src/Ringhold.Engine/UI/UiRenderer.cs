@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Ringhold.Engine;
 
 /// <summary>Draws the canvases from the back to the front, each parent before its children.</summary>
@@ -11,8 +9,6 @@ internal static class UiRenderer
         foreach (var canvas in Canvas.Live)
             Draw(painter, canvas, 1, new Rect(Vector2.Zero, Screen.Size));
     }
-
-    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     /// <param name="view">The part of the screen that the masks above leave open.</param>
     private static void Draw(Painter painter, SceneObject target, float alpha, Rect view)
@@ -53,9 +49,9 @@ internal static class UiRenderer
 
     private static void DrawChildren(Painter painter, SceneObject parent, float alpha, Rect view)
     {
-        for (var i = 0; i < parent.Children.Count; i++)
+        for (var i = 0; i < parent.ChildSpan.Length; i++)
         {
-            if (parent.Children[i] is { Active: true } child and not Canvas)
+            if (parent.ChildSpan[i] is { Active: true } child and not Canvas)
                 Draw(painter, child, alpha, view);
         }
     }

@@ -51,7 +51,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IDragHandler, I
     public void OnDragEnd(PointerEvent e) => held = false;
 
     public void OnWheel(float turn) =>
-        velocity += (Direction == Axes.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * turn * TravelPerWheelUnit * Friction;
+        velocity += new Vector2(turn, -turn) * Freedom * TravelPerWheelUnit * Friction;
 
     public void LateUpdate()
     {

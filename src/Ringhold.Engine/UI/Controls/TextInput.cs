@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ringhold.Engine;
 
-/// <summary>One line of typed text. A press on it takes the keyboard; Enter or a press elsewhere gives it back.</summary>
+/// <summary>
+/// One line of typed text. A press on it takes the keyboard; Enter or a press elsewhere gives it back.
+/// </summary>
 public sealed class TextInput : Component, IPointerDownHandler, IUpdatable
 {
     private long pressedInFrame;

@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>A switch that a click flips. In a group it is one of several choices, and a click only selects it.</summary>
+/// <summary>
+/// A switch that a click flips. In a group it is one of several choices, and a click only selects it.
+/// </summary>
 public sealed class Toggle : Component, IPointerClickHandler
 {
     public event Action<bool>? ValueChanged;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ringhold.Engine;
 
-/// <summary>A sprite in the interface or, without one, a plain rectangle of colour.</summary>
+/// <summary>A sprite in the interface or, stretched without one, a plain rectangle of colour.</summary>
 public class Image : UiNode, IColored
 {
     private Material? material;
@@ -45,21 +45,33 @@ public class Image : UiNode, IColored
     {
         var color = Color.WithAlpha(Color.A * alpha);
         var rect = Rect;
+        if (Sprite is null && Mode != ImageMode.Stretch)
+            return;
         if (color.A <= 0 || FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
 
-        if (FillAmount < 1)
+        var sliced = Mode == ImageMode.Stretch && Sprite is not null && Sprite.Border != Vector4.Zero;
+        // A nine-slice bar is shortened rather than cut, so that its end stays round.
+        var shortened = sliced && FillDirection == FillDirection.Rightwards && FillAmount * rect.Width > rect.Height;
+        var clipped = FillAmount < 1 && !shortened;
+        if (clipped)
             ClipToFill(painter.RawCanvas(WorldMatrix), rect);
         if (Sprite is null)
             painter.FillRect(rect, WorldMatrix, color);
         else if (Mode == ImageMode.Tiled)
             DrawTiles(painter, Sprite, rect, color);
-        else if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
-            DrawSlices(painter, Sprite, rect, color);
+        else if (sliced)
+            DrawSlices(painter, Sprite, shortened ? FilledPart(rect) : rect, color);
         else
             DrawPart(painter, new Rect(Vector2.Zero, Vector2.One), Fitted(Sprite, rect), color);
-        if (FillAmount < 1)
+        if (clipped)
             painter.RawCanvas(WorldMatrix).Restore();
+    }
+
+    private Rect FilledPart(Rect rect)
+    {
+        var part = FillDirection == FillDirection.Upwards ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
+        return rect.Aligned(rect.Size * part, Anchor.BottomLeft);
     }
 
     private Rect Fitted(Sprite sprite, Rect rect)
@@ -99,16 +111,7 @@ public class Image : UiNode, IColored
     {
         var tile = sprite.Size * Sprite.ViewBoxUnits * PatternScale;
         var offset = material?.TextureOffset ?? Vector2.Zero;
-        var first = rect.Min - tile * (offset - new Vector2(MathF.Floor(offset.X), MathF.Floor(offset.Y)));
-        for (var y = first.Y; y < rect.Max.Y; y += tile.Y)
-        {
-            for (var x = first.X; x < rect.Max.X; x += tile.X)
-            {
-                var corner = new Vector2(x, y);
-                var shown = new Rect(Vector2.Max(corner, rect.Min), Vector2.Min(corner + tile, rect.Max));
-                DrawPart(painter, new Rect((shown.Min - corner) / tile, (shown.Max - corner) / tile), shown, color);
-            }
-        }
+        painter.DrawTiled(sprite, new Rect(offset, offset + rect.Size / tile), rect, WorldMatrix, color, material);
     }
 
     private void ClipToFill(SKCanvas canvas, Rect rect)
@@ -116,8 +119,7 @@ public class Image : UiNode, IColored
         canvas.Save();
         if (FillDirection != FillDirection.Clockwise)
         {
-            var shown = FillDirection == FillDirection.Upwards ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-            canvas.ClipRect((rect with { Max = rect.Min + rect.Size * shown }).ToSkia());
+            canvas.ClipRect(FilledPart(rect).ToSkia());
             return;
         }
 

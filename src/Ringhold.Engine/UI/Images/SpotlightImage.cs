@@ -20,7 +20,7 @@ public class SpotlightImage(string name) : Image(name)
         var reach = HoleHalfSize + new Vector2(Softness);
         var hole = new Rect(HoleCenter - reach, HoleCenter + reach).ToSkia();
         var canvas = painter.RawCanvas(WorldMatrix);
-        paint.ColorF = new SKColorF(Color.R, Color.G, Color.B, Color.A * alpha);
+        paint.Color = Color.WithAlpha(Color.A * alpha).ToSkia();
         canvas.Save();
         canvas.ClipRect(hole, SKClipOperation.Difference);
         canvas.DrawRect(Rect.ToSkia(), paint);

@@ -16,9 +16,9 @@ public abstract class Layout
     internal void Arrange(UiNode node)
     {
         Items.Clear();
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.ChildSpan.Length; i++)
         {
-            if (node.Children[i] is UiNode { Active: true, IgnoresLayout: false } item)
+            if (node.ChildSpan[i] is UiNode { Active: true, IgnoresLayout: false } item)
                 Items.Add(item);
         }
 

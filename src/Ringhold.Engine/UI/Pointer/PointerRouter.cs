@@ -102,7 +102,8 @@ public static class PointerRouter
             EndPress(null, e);
         }
 
-        Send<IDragHandler>(dragged, e with { Delta = e.Position - dragPoint }, static (handler, e) => handler.OnDrag(e));
+        e = e with { Delta = e.Position - dragPoint };
+        Send<IDragHandler>(dragged, e, static (handler, e) => handler.OnDrag(e));
         dragPoint = e.Position;
     }
 

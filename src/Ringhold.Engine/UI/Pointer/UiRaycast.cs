@@ -31,9 +31,9 @@ public static class UiRaycast
         if (node?.Group is { BlocksPointer: false } || (node is { MasksChildren: true } && !node.Covers(point)))
             return null;
 
-        for (var i = target.Children.Count - 1; i >= 0; i--)
+        for (var i = target.ChildSpan.Length - 1; i >= 0; i--)
         {
-            if (target.Children[i] is { Active: true } child and not Canvas && Search(child, point, hits) is { } hit)
+            if (target.ChildSpan[i] is { Active: true } child and not Canvas && Search(child, point, hits) is { } hit)
                 return hit;
         }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ringhold.Engine;
 
-/// <summary>The system's fonts: a heavy Manrope or else the platform's sans, and any other for what that lacks.</summary>
+/// <summary>
+/// The system's fonts: a heavy Manrope or else the platform's sans, and any other for what that lacks.
+/// </summary>
 public static class Fonts
 {
     private const string Family = "Manrope";

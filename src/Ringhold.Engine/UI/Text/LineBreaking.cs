@@ -1,6 +1,8 @@
 namespace Ringhold.Engine;
 
-/// <summary>Where a line may end: after a blank or a hyphen, and between Chinese characters, minding punctuation.</summary>
+/// <summary>
+/// Where a line may end: after a blank or a hyphen, and between Chinese characters, minding punctuation.
+/// </summary>
 internal static class LineBreaking
 {
     private const string NeverFirst = "，。、；：！？）》」』】”’…—％,.;:!?)%";

@@ -44,7 +44,9 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
     /// <summary>The outline's thickness, in font sizes; 0 for none.</summary>
     public float Outline { get; set; } = 0.12f;
 
-    /// <summary>The room it takes as it is now wrapped and shrunk. With a fitted box, that is its preferred size.</summary>
+    /// <summary>
+    /// The room it takes as it is now wrapped and shrunk. With a fitted box, that is its preferred size.
+    /// </summary>
     public Vector2 DrawnSize
     {
         get

@@ -40,7 +40,7 @@ internal sealed class TextBlock
             if (rune.Value == '\n')
                 pieces.Add(new Piece('\n', 0));
             else if (!Rune.IsControl(rune))
-                pieces.Add(new Piece(rune.Value, Fonts.GlyphOf(rune.Value).Advance));
+                pieces.Add(new Piece(rune.Value, Fonts.GlyphOf(rune.Value).Advance + Air(rune.Value)));
         }
     }
 
@@ -57,14 +57,15 @@ internal sealed class TextBlock
         }
     }
 
+    // Outlines eat into the gaps that the typeface leaves, between words most of all.
+    private static float Air(int codePoint) => codePoint is ' ' or '\u00A0' ? 0.1f : 0.012f;
+
     private static Sprite? TakeSprite(ref ReadOnlySpan<char> text, IReadOnlyList<Sprite> sheet)
     {
         var end = text.StartsWith(TagStart) ? text.IndexOf('>') : -1;
-        if (end < 0 || !int.TryParse(text[TagStart.Length..end], NumberStyles.None, CultureInfo.InvariantCulture, out var i)
-            || i >= sheet.Count)
-        {
+        var number = end < 0 ? [] : text[TagStart.Length..end];
+        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var i) || i >= sheet.Count)
             return null;
-        }
 
         text = text[(end + 1)..];
         return sheet[i];

@@ -63,13 +63,13 @@ internal sealed class TextPicture : IDisposable
         if (outline > 0)
         {
             // Squared, or the ink would show through the letters while they fade and turn them muddy.
-            stroke.ColorF = new SKColorF(ink.R, ink.G, ink.B, ink.A * color.A * color.A);
+            stroke.Color = ink.WithAlpha(ink.A * color.A * color.A).ToSkia();
             stroke.StrokeWidth = 2 * outline;
             // A little low, which gives the letters the same thick lower edge as the panels.
             canvas.DrawText(glyphs, 0, outline * 0.3f, stroke);
         }
 
-        fill.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+        fill.Color = color.ToSkia();
         canvas.DrawText(glyphs, 0, 0, fill);
     }
 

@@ -1,0 +1,61 @@
+namespace Ringhold.Tests;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("aaa aaa aaa", "aaa aaa a", "aaa aaa|aaa")]
+    [InlineData("a\n\naa  aa", "aa", "a||aa|aa")]
+    [InlineData("aa-aa a-5", "aa a-", "aa-|aa|a-5")]
+    [InlineData("aaaaa", "aa", "aa|aa|a")]
+    [InlineData("向最远的敌人", "向最远的", "向最远的|敌人")]
+    [InlineData("向最远的。敌人", "向最远的", "向最远|的。敌人")]
+    [InlineData("向最远（敌）", "向最远（", "向最远|（敌）")]
+    public void Lines_break_where_a_reader_expects(string text, string asWideAs, string expected)
+    {
+        var block = Wrapped(text, Wrapped(asWideAs, float.MaxValue).Size.X + 0.01f);
+
+        var lines = block.Lines.Select(line =>
+            string.Concat(block.Pieces.Take(line.Start..line.End).Select(piece => (char)piece.CodePoint)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void A_text_shrinks_before_it_cuts_a_word_and_says_when_that_is_not_enough()
+    {
+        var text = new Text("Label", "Herausforderung") { FontSize = 40 }.Sized(1000, 200);
+        var natural = text.DrawnSize;
+
+        text.Width = natural.X * 0.7f;
+        Assert.False(text.Overflows);
+        Assert.True(text.DrawnSize.Y < natural.Y);
+
+        text.Width = natural.X * 0.4f;
+        Assert.True(text.Overflows);
+
+        text.Value = "OK";
+        Assert.False(text.Overflows);
+        Assert.Equal(natural.Y, text.DrawnSize.Y);
+    }
+
+    [Fact]
+    public void Only_a_tag_that_selects_from_the_sheet_becomes_a_sprite()
+    {
+        using var rig = new Rig();
+        var crystal = Art.Sprite("drops/Crystal");
+        var block = new TextBlock();
+
+        block.Read("<sprite=0><sprite=1><sprite=", [crystal]);
+
+        Assert.Equal(crystal, block.Pieces[0].Sprite);
+        Assert.Equal("<sprite=1><sprite=", string.Concat(block.Pieces.Skip(1).Select(piece => (char)piece.CodePoint)));
+    }
+
+    private static TextBlock Wrapped(string text, float width)
+    {
+        var block = new TextBlock();
+        block.Read(text, []);
+        block.Wrap(width);
+        return block;
+    }
+}

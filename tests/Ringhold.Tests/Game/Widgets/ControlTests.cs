@@ -1,0 +1,96 @@
+using Ringhold.Layouts;
+
+namespace Ringhold.Tests;
+
+public sealed class ControlTests : IDisposable
+{
+    private static readonly Vector2 centre = new(960, 540);
+
+    private readonly Rig rig = new();
+    private readonly Canvas canvas = Scene.Add(new Canvas("Canvas"));
+
+    public ControlTests()
+    {
+        canvas.Add(new Sound { bgs = [], effects = [] });
+        // Menus are used while the game is paused.
+        Time.Scale = 0;
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(false, false, 0.6f, 0, "up click")]
+    [InlineData(false, false, 0.1f, 300, "up")]
+    [InlineData(true, false, 0.1f, 0, "click up")]
+    [InlineData(true, false, 0.1f, 300, "click up")]
+    [InlineData(false, true, 0.3f, 0, "up click")]
+    [InlineData(false, true, 1.2f, 0, "hold up")]
+    public void A_button_clicks_or_holds_once(bool onPress, bool holds, float seconds, float slide, string expected)
+    {
+        var heard = new List<string>();
+        var button = canvas.AddChild(Kit.IconButton(Glyphs.Play, () => heard.Add("click")));
+        (button.Controller.IsDownClick, button.Controller.DetectLongHold) = (onPress, holds);
+        button.Controller.longHoldEvent += () => heard.Add("hold");
+
+        rig.Press(centre);
+        rig.Run(seconds);
+        Assert.Equal(new Vector2(1.2f, 0.9f), button.LocalScale);
+        rig.MoveTo(centre + new Vector2(slide, 0));
+        heard.Add("up");
+        rig.Release();
+        rig.MoveTo(Vector2.Zero);
+        rig.Run(0.2f);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(Vector2.One, button.LocalScale);
+    }
+
+    [Fact]
+    public void One_tab_is_chosen_at_a_time_and_shows_it_even_if_chosen_while_hidden()
+    {
+        var (group, choices) = (new ToggleGroup(), 0);
+        var row = canvas.AddChild(Kit.Row(10,
+            Kit.Tab(Kit.Plain("A"), group, isOn: true).As(out var first),
+            Kit.Tab(Kit.Plain("B"), group, () => choices++).As(out var second)));
+        rig.Step();
+
+        rig.Click(second.Position);
+        rig.Click(second.Position);
+        Assert.Equal((1, false, true), (choices, Lit(first), Lit(second)));
+
+        row.Active = false;
+        first.Toggle.IsOn = true;
+        row.Active = true;
+        second.Toggle.Interactable = false;
+        rig.Click(second.Position);
+        rig.Step();
+        Assert.Equal((1, true, false), (choices, Lit(first), Lit(second)));
+
+        static bool Lit(KitToggle tab) => tab.Controller.toggleChild.Active;
+    }
+
+    [Fact]
+    public void A_window_rises_lingers_while_it_fades_and_survives_being_reopened_at_once()
+    {
+        var window = new KitWindow(Kit.Plain("Title"), 600);
+        var panel = window.RunBy(new BareWindow());
+        canvas.With(window);
+        panel.Initialize();
+        var rest = window.Frame.LocalY;
+
+        panel.Show();
+        panel.Hide();
+        panel.Show();
+        rig.Run(0.5f);
+        Assert.Equal((true, 1, rest + 40), (panel.IsActive, panel._canvasGroup.Alpha, window.Frame.LocalY));
+
+        rig.Click(window.CloseButton.Position);
+        rig.Run(0.1f);
+        Assert.True(panel.IsActive);
+        Assert.False(PointerRouter.IsOverInterface);
+        rig.Run(0.15f);
+        Assert.False(panel.IsActive);
+    }
+
+    private sealed class BareWindow : IWindowPanel;
+}
