@@ -1,0 +1,10 @@
+namespace Ringhold;
+
+public enum EBuffName
+{
+    Frost,
+    Ignite,
+    Poision,
+    Stun,
+    Blind,
+}

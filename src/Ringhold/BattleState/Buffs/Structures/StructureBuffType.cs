@@ -1,0 +1,15 @@
+namespace Ringhold;
+
+public enum StructureBuffType
+{
+    Stun,
+    Cold,
+    Heat,
+    Erosion,
+    Firerate,
+    DamageResist,
+    TimeCollectIntensify,
+    Purify,
+    AntiFrost,
+    HolyShield,
+}

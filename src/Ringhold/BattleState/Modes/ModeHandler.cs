@@ -1,0 +1,36 @@
+namespace Ringhold;
+
+/// <summary>
+/// The game mode of one battle: which systems and panels take part, in what order they get the frame, and what happens
+/// as each period begins.
+/// </summary>
+public abstract class ModeHandler(BattleManager battleManager)
+{
+    /// <summary>The player gets a moment to look over the field before the panels slide in.</summary>
+    protected const float SurveyTime = 2.5f;
+
+    protected BattleManager m_BattleManager => battleManager;
+
+    public virtual void OnModeInitialize()
+    {
+        m_BattleManager.RuleSystem.Initialize();
+    }
+
+    public virtual void OnModeUpdate(float dt)
+    {
+        m_BattleManager.RuleSystem.SystemUpdate(dt);
+    }
+
+    public void OnModeFixedUpdate(float dt) => m_BattleManager.RuleSystem.SystemFixedUpdate(dt);
+
+    public abstract IEnumerator<Wait> OnModePrepare();
+
+    public abstract IEnumerator<Wait> OnModeStart();
+
+    public abstract IEnumerator<Wait> OnModeEnd();
+
+    public virtual void OnModeRelease()
+    {
+        m_BattleManager.RuleSystem.Release();
+    }
+}

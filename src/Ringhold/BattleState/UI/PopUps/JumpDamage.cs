@@ -1,0 +1,45 @@
+namespace Ringhold;
+
+/// <summary>A damage or heal amount that hops up from the board. Bigger amounts are drawn bigger.</summary>
+public sealed class JumpDamage : ReuseableObject, IGameBehavior
+{
+    private static readonly Vector2 rise = new(0, 0.4f);
+    private static readonly Shake wobble = new(45, 10);
+
+    private Tween? rising;
+
+    public required WorldText text { get; init; }
+
+    public bool IsDie { get; set; }
+
+    public override void OnSpawn()
+    {
+        IsDie = false;
+        GameEntity.OtherCollection.Add(this);
+    }
+
+    public void SetValue(int amount, Vector2 pos)
+    {
+        var time = Rng.Cosmetic.Range(0.4f, 0.6f);
+        var startPos = pos + new Vector2(Rng.Cosmetic.Range(-0.1f, 0.1f), Rng.Cosmetic.Range(0.1f, 0.3f));
+        MoveTo(startPos);
+        text.Text = GameData.NumbetToSpriteConvertor(amount);
+        SceneObject.SetScale(MathF.Log10(amount) * 0.1f + 0.5f);
+        rising = SceneObject.TweenPosition(startPos + rise, time).Eased(Ease.OutCirc);
+        SceneObject.ShakeRotation(time, wobble);
+    }
+
+    public void GameUpdate(float dt)
+    {
+    }
+
+    public bool CheckRemove()
+    {
+        IsDie |= rising is { IsAlive: false };
+        if (IsDie)
+            UnSpawnSelf();
+        return IsDie;
+    }
+
+    public void StopBehavior() => rising?.Kill();
+}

@@ -1,0 +1,54 @@
+namespace Ringhold;
+
+/// <summary>A lasting zone that grows in, acts on what stands inside at an interval, and shrinks away.</summary>
+public sealed class Area : WarEntity
+{
+    private const float VanishTime = 0.5f;
+
+    private AreaEffect? areaEffect;
+    private IntervalTimer triggerTimer;
+    private Tween? growing;
+    private float lastTime;
+    private bool isEnd;
+
+    public static void Open(Vector2 position, FinalSlotData areaData)
+    {
+        if (GameData.WarEntityFactory.GetArea(areaData.Prefab) is not { } area)
+            return;
+        area.MoveTo(position);
+        area.SetArea(areaData);
+    }
+
+    /// <summary>Starts it from a card's plain values; the card's modifiers do not reach an area.</summary>
+    public void SetArea(FinalSlotData areaData)
+    {
+        isEnd = false;
+        lastTime = areaData.Duration;
+        triggerTimer = new IntervalTimer(areaData.Interval);
+        SceneObject.SetScale(areaData.Range);
+        growing = SceneObject.TweenScale(2 * areaData.Range, 1).Eased(Ease.OutCubic);
+        areaEffect = GameData.AreaEffectFactory.GetInstance(areaData.EffectID);
+        areaEffect?.SetEffect(this, areaData.Damage, areaData.Range);
+        GameEntity.AreaCollection.Add(this);
+    }
+
+    public override void StopBehavior() => StopRoutines();
+
+    protected override void BasicUpdate(float dt)
+    {
+        lastTime -= dt;
+        if (lastTime < 0 && !isEnd)
+            StartRoutine(Vanishing());
+        if (triggerTimer.Tick(dt))
+            areaEffect?.Trigger();
+    }
+
+    private IEnumerator<Wait> Vanishing()
+    {
+        isEnd = true;
+        growing?.Kill();
+        SceneObject.TweenScale(0, VanishTime);
+        yield return Wait.Seconds(VanishTime);
+        IsDie = true;
+    }
+}

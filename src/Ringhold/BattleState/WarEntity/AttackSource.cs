@@ -1,0 +1,10 @@
+namespace Ringhold;
+
+public enum AttackSource
+{
+    Turret,
+    Spell,
+    Enemy,
+    Buff,
+    EnemyStructure,
+}

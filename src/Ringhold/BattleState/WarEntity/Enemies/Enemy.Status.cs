@@ -1,0 +1,114 @@
+namespace Ringhold;
+
+// The states that buffs put an enemy in, and what they do to its speed, its reach and its colour.
+public sealed partial class Enemy
+{
+    private const float BlindReach = 0.2f;
+    private const float RageRate = 2;
+
+    // However many war drums are broken, enemies never stop attacking altogether.
+    private const float LeastAttackSpeedModify = 0.1f;
+
+    private SceneObject shadow = null!;
+    private SceneObject waterShadow = null!;
+    private float attackSpeed;
+
+    public event Action<bool>? OnSwimAction;
+
+    public bool IsAntiFrost { get; set; }
+
+    public bool IsFrost
+    {
+        get;
+        set
+        {
+            if (IsAntiFrost)
+                return;
+            SetStatus(out field, value);
+            UpdateMoveSpeed();
+        }
+    }
+
+    public bool IsRage
+    {
+        get;
+        set
+        {
+            SetStatus(out field, value);
+            UpdateMoveSpeed();
+        }
+    }
+
+    public bool IsStun { get; set => SetStatus(out field, value); }
+
+    public bool IsIgnite { get; set => SetStatus(out field, value); }
+
+    public bool IsBlind { get; set => SetStatus(out field, value); }
+
+    public bool IsBreak { get; set => SetStatus(out field, value); }
+
+    public bool IsPoision { get; set => SetStatus(out field, value); }
+
+    public bool IsSwim
+    {
+        get;
+        set
+        {
+            field = waterShadow.Active = value;
+            shadow.Active = !value;
+            GFXSR.Material.ClipUvDown = value ? 0.25f : 0;
+            OnSwimAction?.Invoke(value);
+        }
+    }
+
+    /// <summary>Taken off the rate of every hit.</summary>
+    public float LocalDamageResist { get; set; }
+
+    /// <summary>Call <see cref="UpdateMoveSpeed"/> after changing it.</summary>
+    public float LocalSpeedIntensify { get; set; }
+
+    public float LocalRangeIntensify { get; set; }
+
+    public override float Range => IsBlind ? BlindReach : base.Range * (1 + LocalRangeIntensify);
+
+    /// <summary>Attacks a second.</summary>
+    public float AttackSpeed => attackSpeed * Pace * Math.Max(GameRes.EnemyAttackSpeedModify, LeastAttackSpeedModify);
+
+    private float Pace => IsFrost ? GameRes.FrostRate : IsRage ? RageRate : 1;
+
+    public void UpdateMoveSpeed() =>
+        Agent.Speed = Math.Max(0, EnemyData.moveSpeed * Pace * (GameRes.EnemyMoveSpeedModify + LocalSpeedIntensify));
+
+    private void SetStatus(out bool status, bool value)
+    {
+        status = value;
+        UpdateColor();
+    }
+
+    private void UpdateColor()
+    {
+        if (IsFrost)
+            tint.Show(BodyTint.Frost, 0.25f);
+        else if (IsStun)
+            tint.Show(BodyTint.Stun, 0.25f);
+        else if (IsPoision)
+            tint.Show(BodyTint.Poision, 0.25f);
+        else if (IsIgnite)
+            tint.Show(BodyTint.Ignite, 0.25f);
+        else if (IsBlind)
+            tint.Show(BodyTint.Blind, 0.7f);
+        else if (IsRage)
+            tint.Show(Color.Red, 0.25f);
+        else
+            tint.Fade();
+    }
+
+    private void ClearStatus()
+    {
+        LocalSpeedIntensify = LocalRangeIntensify = LocalDamageResist = 0;
+        IsAntiFrost = false;
+        IsRage = IsStun = IsBlind = IsIgnite = IsBreak = IsSwim = IsFrost = IsPoision = false;
+        Buffable.RemoveBuffs();
+        tint.Clear();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ringhold;
+
+/// <summary>One behaviour of a structure. It lives as long as the pooled object, through all of its lives.</summary>
+public abstract class StructureHandler : Component
+{
+    /// <summary>A disabled handler sits on its object and never runs.</summary>
+    public bool disable { get; init; }
+
+    protected Structure m_Structure { get; private set; } = null!;
+
+    public virtual void OnStructureUpdate(float dt)
+    {
+    }
+
+    /// <summary>The battle is over.</summary>
+    public virtual void OnBehaviorStop() => StopRoutines();
+
+    internal void Attach(Structure structure)
+    {
+        if (disable)
+        {
+            structure.RemoveHandler(this);
+            return;
+        }
+
+        m_Structure = structure;
+        OnStructureAwake(structure);
+    }
+
+    /// <summary>Runs once, when the object is made: the place to find parts and subscribe to the structure.</summary>
+    protected virtual void OnStructureAwake(Structure structure)
+    {
+    }
+}

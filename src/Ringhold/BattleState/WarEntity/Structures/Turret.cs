@@ -1,0 +1,52 @@
+namespace Ringhold;
+
+/// <summary>A structure with a gun: one handler picks its targets and another attacks them.</summary>
+public sealed class Turret : Structure
+{
+    public event Action? OnTargetAmountChange;
+
+    public SceneObject ShootPoint { get; private set; } = null!;
+
+    /// <summary>It is blind to anything nearer than this.</summary>
+    public float ForbidRange { get; private set; }
+
+    public int BulletDamage { get; private set; }
+
+    public string BulletName { get; private set; } = "";
+
+    public float BulletSplash { get; private set; }
+
+    public int TargetAmount
+    {
+        get;
+        set
+        {
+            field = value;
+            OnTargetAmountChange?.Invoke();
+        }
+    }
+
+    public override void OnSpawn()
+    {
+        RotTrans.LocalRotation = 0;
+        base.OnSpawn();
+    }
+
+    public override void SetAttribute(FinalSlotData data)
+    {
+        base.SetAttribute(data);
+        ForbidRange = data.ForbidRange;
+        BulletDamage = data.FinalDamage;
+        BulletSplash = data.FinalSpalsh;
+        BulletName = data.Prefab;
+        TargetAmount = data.TargetAmount;
+    }
+
+    protected override void SetComponents()
+    {
+        base.SetComponents();
+        ShootPoint = RotTrans.Child("ShootPoint");
+    }
+
+    protected override void ChangePopulation(int amount) => GameRes.TurretAmount += amount;
+}

@@ -1,0 +1,11 @@
+namespace Ringhold;
+
+public enum HealthBarColor
+{
+    Green,
+    Red,
+    Armour,
+    Yellow,
+    Blue,
+    Clear,
+}

@@ -1,0 +1,8 @@
+namespace Ringhold;
+
+public enum GamePeriod
+{
+    Prepare,
+    Battle,
+    End,
+}

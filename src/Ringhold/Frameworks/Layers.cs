@@ -1,0 +1,9 @@
+namespace Ringhold;
+
+/// <summary>The physics layers. <see cref="GameData"/> has the masks made of them.</summary>
+public static class Layers
+{
+    public const int Environment = 6;
+    public const int Structure = 8;
+    public const int EnemyStructure = 12;
+}

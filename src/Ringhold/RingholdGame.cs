@@ -1,0 +1,18 @@
+using Ringhold.Layouts;
+using Ringhold.Templates;
+
+namespace Ringhold;
+
+/// <summary>Puts the game together on a started engine. The one place where behaviour meets templates and layouts.</summary>
+public static class RingholdGame
+{
+    /// <summary>The game is in its first scene when this returns.</summary>
+    public static void Start(GameConfig config, string firstScene)
+    {
+        Steering.ObstacleMask = GameData.SelectableLayer;
+        TemplateCatalogue.Register();
+        Scene.Register(SceneNames.Battle, BattleLayout.Build);
+        Scene.Add(PersistentLayout.Build(config));
+        GameLoop.Instance.StartUp(firstScene);
+    }
+}

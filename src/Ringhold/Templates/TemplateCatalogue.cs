@@ -1,0 +1,40 @@
+namespace Ringhold.Templates;
+
+/// <summary>Puts every family of templates and icons into the resource folder that its factory reads.</summary>
+internal static class TemplateCatalogue
+{
+    public static void Register()
+    {
+        AddIcons("SlotIcon", "turrets", "buildings", "spells", "pads");
+        AddIcons("EnemyIcon", "enemies");
+        AddIcons("EventIcon", "icons/events");
+        AddIcons("EStructureIcon", "enemy-structures");
+        AddIcons("RuneIcon", "icons/runes");
+        AddIcons("OtherIcon", "icons/other");
+        AddIcons("EObjIcon", "objects");
+        AddIcons("RuleIcon", "icons/rules");
+
+        // Structures
+        Resources.Add(ResourcePaths.Building, []);
+
+        // Turrets and bullets
+        Resources.Add(ResourcePaths.Turret, []);
+
+        // Enemies
+        Resources.Add(ResourcePaths.Enemy, []);
+
+        // Enemy structures
+        Resources.Add(ResourcePaths.EnemyStructure, []);
+
+        // Environment objects
+        Resources.Add(ResourcePaths.EObj, []);
+
+        // Spells, areas and pads
+        Resources.Add(ResourcePaths.Area, []);
+    }
+
+    // A thing's icon is the picture of the whole thing, so there is nothing to keep in step.
+    private static void AddIcons(string folder, params string[] artFolders) => Resources.Add(
+        ResourcePaths.UIIcon + folder,
+        artFolders.SelectMany(Art.Folder).Select(sprite => new Icon($"{folder}_{sprite.Name}", sprite)));
+}
