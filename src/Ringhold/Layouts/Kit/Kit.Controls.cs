@@ -7,6 +7,10 @@ public static partial class Kit
 
     public static Sprite Face(Tone tone) => Art.Sprite("ui/Button" + tone);
 
+    /// <summary>A button with the text of a key, which shrinks to fit, after an icon if it has one.</summary>
+    public static KitButton Button(string key, Action? onClick = null, Tone tone = Tone.Blue, Sprite? icon = null) =>
+        Button(Label(key), onClick, tone, icon);
+
     public static KitButton Button(Text label, Action? onClick = null, Tone tone = Tone.Blue, Sprite? icon = null) =>
         new KitButton(tone, label, icon is null ? null : Icon(icon, 52), onClick).Sized(320, ButtonHeight);
 
@@ -34,6 +38,10 @@ public static partial class Kit
         };
         return tab.Sized(320, 88).Captioned(label, icon is null ? null : Icon(icon, 48));
     }
+
+    public static KitToggle Tab(
+        string key, ToggleGroup group, Action? onChosen = null, bool isOn = false, Sprite? icon = null) =>
+        Tab(Label(key), group, onChosen, isOn, icon);
 
     /// <summary>A box that is ticked or not.</summary>
     public static KitToggle TickBox(Action<bool>? onChanged = null, bool isOn = false)

@@ -11,6 +11,12 @@ public static partial class Kit
     public static Text Plain(string text = "", float size = BodySize) =>
         new("Text", text) { FontSize = size, Color = Palette.Cream, OutlineColor = Palette.Ink, Fit = Axes.Both };
 
+    /// <summary>The text of a key, in the player's language.</summary>
+    public static Text Label(string key, float size = BodySize) =>
+        Plain("", size).Named(key).With(new TextTranslator(key));
+
+    public static Text Title(string key) => Label(key, TitleSize);
+
     public static Text Colored(this Text text, Color color)
     {
         text.Color = color;

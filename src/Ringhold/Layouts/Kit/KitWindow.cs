@@ -25,6 +25,11 @@ public sealed class KitWindow : UiNode
         this.Stretched().With(new UiNode(IUserInterface.RootName).Stretched().With(group).With(dimmer, Frame).Hidden());
     }
 
+    public KitWindow(string titleKey, float width, params ReadOnlySpan<SceneObject> content)
+        : this(Kit.Title(titleKey), width, content)
+    {
+    }
+
     public Text Title { get; }
 
     public Image Frame { get; }
