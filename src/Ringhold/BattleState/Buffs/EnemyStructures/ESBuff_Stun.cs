@@ -1,0 +1,11 @@
+namespace Ringhold;
+
+/// <summary>Halts what it is counting down to, or firing.</summary>
+public sealed class ESBuff_Stun : EStructureBuff
+{
+    public override int ID => (int)EBuffName.Stun;
+
+    protected override void OnStart() => m_EStructure.IsStun = true;
+
+    protected override void OnEnd() => m_EStructure.IsStun = false;
+}

@@ -1,0 +1,29 @@
+namespace Ringhold;
+
+/// <summary>It burns.</summary>
+public sealed class ESBuff__Ignite : EStructureBuff
+{
+    private const int BurnDamage = 4;
+    private const float BurnInterval = 1;
+
+    private readonly TempShooter m_TempShooter = new(DamageType.Fire, AttackSource.Buff);
+    private float burnTimer;
+
+    public override int ID => (int)EBuffName.Ignite;
+
+    public override void OnUpdate(float dt)
+    {
+        // On reaching the interval, where other timers wait until they have passed it.
+        if ((burnTimer += dt) >= BurnInterval)
+        {
+            burnTimer = 0;
+            m_EStructure.ApplyDamage(m_EStructure.Position, BurnDamage, m_TempShooter, 1);
+        }
+
+        base.OnUpdate(dt);
+    }
+
+    protected override void OnStart() => m_EStructure.IsIgnite = true;
+
+    protected override void OnEnd() => m_EStructure.IsIgnite = false;
+}

@@ -1,0 +1,15 @@
+namespace Ringhold;
+
+/// <summary>Tugs every enemy inside, flyers too, a step towards the middle.</summary>
+public sealed class DragEnemy : AreaEffect
+{
+    private const float Step = 0.15f;
+
+    public override int ID => 1;
+
+    public override void Trigger()
+    {
+        foreach (var enemy in GameData.FindAllEnemiesInRange(m_Area.Position, radius))
+            enemy.SceneObject.TweenPosition(enemy.Position - Step * (enemy.Position - m_Area.Position).Normalized(), 0.2f);
+    }
+}
