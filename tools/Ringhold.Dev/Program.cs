@@ -6,6 +6,7 @@ internal static class Program
     [
         new BakeCommand(),
         new GalleryCommand(),
+        new CheckCommand(),
     ];
 
     private static int Main(string[] args)

@@ -3,7 +3,7 @@ using Ringhold.Templates;
 namespace Ringhold.Layouts;
 
 /// <summary>What lives for the whole run: the loop, the services and the canvases that lie over every scene.</summary>
-internal static class PersistentLayout
+public static class PersistentLayout
 {
     public static SceneObject Build(GameConfig config)
     {
@@ -17,7 +17,7 @@ internal static class PersistentLayout
             .With(transition);
     }
 
-    private static GameData Data(GameConfig config) => new()
+    public static GameData Data(GameConfig config) => new()
     {
         Config = config,
         BasicTextColor = Color.Hex(0xfff6e0),

@@ -1,7 +1,7 @@
 namespace Ringhold.Templates;
 
 /// <summary>Puts every family of templates and icons into the resource folder that its factory reads.</summary>
-internal static class TemplateCatalogue
+public static class TemplateCatalogue
 {
     public static void Register()
     {

@@ -1,0 +1,76 @@
+namespace Ringhold.Tests;
+
+public sealed class CheckTests : IDisposable
+{
+    private readonly ScratchContent content = new();
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void Every_fault_in_the_tables_is_listed_in_one_run()
+    {
+        content.Append("tables/SlotDataExcel.csv", "900,Ghost,,0,0,Turret,Normal,1");
+        content.WriteLevels("levelname=9-1 unlockslot=Nothing haschallenge=true challengerules=OrcSpeed");
+        content.Write(
+            "waves/Level9-1.csv", "wave,eventtype,direction,time,last,interval,enemy2=Nobody", "2,,0,5,1,6,1|1");
+        content.Write("layouts/EData9-1.csv", "index,objname,etype,posx,posy", "0,Meteor,Structure,0,0");
+
+        var faults = Check(
+            new CardStatsCheck(), new PairedListsCheck(), new LevelRowCheck(), new WaveCheck(), new LayoutCheck());
+
+        string[] expected =
+        [
+            "card Ghost", "challengevalues has 0 values", "no card Nothing", "no achievement row", "no enemy Nobody",
+            "have a gap", "numbered 1", "add up to 6", "no turret or building Meteor",
+        ];
+        Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
+    }
+
+    [Fact]
+    public void A_file_that_does_not_load_is_one_fault_and_other_checks_go_on()
+    {
+        content.Append("tables/RuneExcel.csv", "99,NoSuchRune");
+        content.Write("text/a.csv", "key,en,ch,de,es,ru", "ZZ,{0} left,,{1} übrig,quedan {0,ещё {0}");
+
+        Assert.Collection(
+            Check(new CardStatsCheck(), new LevelRowCheck(), new TranslationCheck()),
+            fault => Assert.Contains("NoSuchRune", fault),
+            fault => Assert.Equal("text ZZ: ch is empty", fault),
+            fault => Assert.Equal("text ZZ: de has other placeholders than en", fault),
+            fault => Assert.Equal("text ZZ: es has a stray brace", fault));
+    }
+
+    [Fact]
+    public void Names_in_the_code_must_exist_unless_they_are_only_part_of_a_name()
+    {
+        content.Write(
+            "source/Code.cs",
+            """Use("CANNON", "MODE_", name + "DES", "DOM" + n, "enemies/Bat/Fly", $"enemies/{name}");""",
+            """Use("NO_TEXT", "enemies/Bat/Swim", "Sound_Nothing", "Sound_");""");
+
+        Assert.Equal(
+            [
+                "Code.cs, line 2: there is no text NO_TEXT",
+                "Code.cs, line 2: there is no sprite enemies/Bat/Swim",
+                "Code.cs, line 2: there is no sound Sound_Nothing",
+            ],
+            Check(new SourceTextCheck(), new SourceSpriteCheck(), new SourceSoundCheck()));
+    }
+
+    [Fact]
+    public void A_template_that_is_missing_or_does_not_build_is_a_fault()
+    {
+        using var rig = new Rig { Content = content };
+        content.Write("source/Code.cs", """Play("Pat_Broken", "Pat_Absent");""");
+        var broken = new Template("Pat_Broken", () => new SceneObject("Empty").Child("Root"));
+        Resources.Add(ResourcePaths.BattleEffect, [broken]);
+
+        var faults = Check(new TemplateNameCheck(), new TemplateBuildCheck());
+
+        Assert.Contains("Prefabs/BattleEffect/Pat_Absent: there is no such template", faults);
+        Assert.Contains("no child named Root", Assert.Single(faults, fault => fault.Contains("Pat_Broken")));
+    }
+
+    private List<string> Check(params ICheck[] checks) =>
+        CheckCommand.FindFaults(new CheckedContent(content, content.Locate("source")), checks);
+}
