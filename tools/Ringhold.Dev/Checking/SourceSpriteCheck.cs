@@ -1,6 +1,6 @@
 namespace Ringhold.Dev;
 
-/// <summary>Every path in the code that starts with an art folder leads to a sprite, an animation or a folder.</summary>
+/// <summary>Every art path in the code leads to a sprite, an animation or a folder.</summary>
 internal sealed class SourceSpriteCheck : ICheck
 {
     public IEnumerable<string> Faults(CheckedContent content)

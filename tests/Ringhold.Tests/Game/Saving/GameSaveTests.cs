@@ -51,7 +51,7 @@ public sealed class GameSaveTests : SavingTest
     [Fact]
     public void Unreadable_files_give_fresh_records_and_are_kept_when_those_are_saved()
     {
-        string[] damaged = ["not Base64!", "AAAAAAAAAAA=", Encipher("null"), Encipher("""{"LevelInfos":7}""")];
+        string[] damaged = ["not Base64!", "AAAAAAAAAAA=", Encipher("null"), Encipher("""{"Version":1,""")];
         foreach (var text in damaged)
         {
             WriteRaw("SaveData.json", text);
