@@ -8,10 +8,9 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        LaunchOptions options;
         try
         {
-            options = LaunchOptions.Parse(args);
+            return Run(LaunchOptions.Parse(args));
         }
         catch (UsageException exception)
         {
@@ -19,7 +18,10 @@ internal static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return BadUsage;
         }
+    }
 
+    private static int Run(LaunchOptions options)
+    {
         if (options.WantsHelp)
         {
             Console.WriteLine(LaunchOptions.Usage);
@@ -40,7 +42,7 @@ internal static class Program
             Log.Error(exception.Message);
             return Failure;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UsageException)
         {
             CrashReport.Show(exception, log.FilePath);
             return Failure;
@@ -55,7 +57,7 @@ internal static class Program
         Runtime.Start(new DesktopHost(content, new DiskFileStore(options.DataFolder), window));
         Log.Info($"{Product.Name} {Product.Version}, drawing with {window.GraphicsDevice}");
         window.SetIcon(content);
-        options.StartGame();
+        options.Launch.Start();
 
         using var audio = new AudioOutput();
         var clock = new FrameClock();

@@ -37,6 +37,9 @@ public sealed class GameConfig
 
     public int DefaultDifficulty { get; set; }
 
+    /// <summary>If set, the game starts in this language, whatever the player chose.</summary>
+    public string? Language { get; set; }
+
     public required int InitSlotAmount { get; set; }
 
     /// <summary>Coins granted in every battle on top of the level's own.</summary>

@@ -20,6 +20,8 @@ public sealed class GameLoop : Singleton<GameLoop>, IUpdatable, IFixedUpdatable
     {
         GameData.Instance.Initialize();
         GameSave.Instance.LoadAllData();
+        if (GameData.Instance.Config.Language is { } language)
+            GameSave.Instance.SaveSetting.CurrentLang = language;
         GameEntity.Initialize();
         // Only now, so that nothing in the scene can ask for a table or a text before there is one.
         Scene.Load(firstScene);

@@ -77,15 +77,20 @@ public sealed partial class Rig : IHost, IDisposable
         }
         finally
         {
-            Log.Written -= Record;
-            if (Directory.Exists(temporaryFolder))
-                Directory.Delete(temporaryFolder, recursive: true);
+            CleanUp();
         }
     }
 
     void IHost.SetDisplayMode(int width, int height, bool fullScreen) => DisplayMode = (width, height, fullScreen);
 
     void IHost.OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    private void CleanUp()
+    {
+        Log.Written -= Record;
+        if (Directory.Exists(temporaryFolder))
+            Directory.Delete(temporaryFolder, recursive: true);
+    }
 
     private void Record(LogLevel level, string message)
     {

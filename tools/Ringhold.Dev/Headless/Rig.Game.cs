@@ -1,0 +1,31 @@
+namespace Ringhold.Dev;
+
+// Starting the real game, as ./play does.
+public sealed partial class Rig
+{
+    /// <summary>A rig with the game in its first scene. The switches are those of <see cref="Launch"/>.</summary>
+    public static Rig StartGame(
+        string? scene = null,
+        string? level = null,
+        int? difficulty = null,
+        bool challenge = false,
+        string? language = null,
+        string? dataFolder = null,
+        int seed = 1,
+        Action<GameConfig>? configure = null)
+    {
+        var rig = new Rig(seed, dataFolder);
+        try
+        {
+            var launch = new Launch { Scene = scene, Level = level, Difficulty = difficulty, Challenge = challenge };
+            (launch with { Language = language }).Start(configure);
+            return rig;
+        }
+        catch
+        {
+            // Nobody else can dispose of it, and a half-started game must not be asked to save.
+            rig.CleanUp();
+            throw;
+        }
+    }
+}
