@@ -7,6 +7,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Sizes the picture alone, leaving the object's scale to whatever animates it.</summary>
+    public float DrawScale { get; set; } = 1;
+
     /// <summary>
     /// When set, the sprite repeats over an area of this size, slid by the material's texture offset.
     /// </summary>
@@ -17,6 +20,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
         if (Sprite is not { } shown)
             return;
         var localToScreen = SceneObject.WorldMatrix * worldToScreen;
+        if (DrawScale != 1)
+            localToScreen = Matrix3x2.CreateScale(DrawScale) * localToScreen;
         if (TiledSize is { } size)
         {
             var area = new Rect(-shown.Pivot * size, (Vector2.One - shown.Pivot) * size);

@@ -21,7 +21,8 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.Turret, []);
 
         // Enemies
-        Resources.Add(ResourcePaths.Enemy, []);
+        Resources.Add(ResourcePaths.Enemy, EnemyTemplates.All);
+        Resources.Add(ResourcePaths.BattleEffect, EnemyEffectTemplates.All);
 
         // Enemy structures
         Resources.Add(ResourcePaths.EnemyStructure, []);

@@ -26,11 +26,23 @@ public abstract class EnemyHandler : Component
     internal void Attach(Enemy enemy)
     {
         m_Enemy = enemy;
+        enemy.OnSpawnAction += OnSpawn;
+        enemy.OnDieAction += OnDie;
         OnHandlerAwake(enemy);
     }
 
     /// <summary>Runs once, when the object is made: the place to find parts and subscribe to the enemy.</summary>
     protected virtual void OnHandlerAwake(Enemy enemy)
+    {
+    }
+
+    /// <summary>A new life begins. The enemy has neither its place nor its row yet.</summary>
+    protected virtual void OnSpawn()
+    {
+    }
+
+    /// <summary>The enemy has been killed. One that removes itself does not come through here.</summary>
+    protected virtual void OnDie()
     {
     }
 }

@@ -1,0 +1,58 @@
+using static Ringhold.Templates.Widgets;
+
+namespace Ringhold.Templates;
+
+/// <summary>The body that every enemy has, and the steps that give it a gait and further parts.</summary>
+internal static class EnemyBuilder
+{
+    /// <summary>Enemies are drawn smaller than their art, so that a crowd does not dwarf the structures.</summary>
+    public const float ArtScale = 0.75f;
+
+    private const float FeetMargin = 10 / Sprite.ViewBoxUnits;
+
+    /// <summary>An enemy that goes for the nearest structure, unless given another finder, and faces it.</summary>
+    /// <param name="girth">The room it keeps in a crowd, which also sizes its shadow.</param>
+    public static SceneObject Body(string name, float girth = 0.25f, EnemyFindTargetHandler? finder = null)
+    {
+        var gfx = Part("GFX", "enemies/" + name);
+        var height = gfx.Get<SpriteRenderer>().Sprite!.Size.Y;
+        var top = height / 2 * ArtScale;
+        var width = girth * 2.3f;
+        gfx.With(Picture("WaterShadow", "widgets/Ripple").Scaled(width * 1.3f).At(0, -top / 2).Hidden());
+        return new SceneObject(name)
+            .With(Shadow(width, FeetMargin * ArtScale - top))
+            .With(new SceneObject("Root").With(SmokeTrail(-top), gfx, Bar("HealthBar", top + 0.1f)))
+            .With(new SortingGroup())
+            .With(new SteeringAgent { Radius = girth })
+            .With(new BuffableEnemy())
+            .With(new Enemy())
+            .With(finder ?? new EnemyFindCloestHandler())
+            .With(new EnemyFlipXHandler());
+    }
+
+    /// <summary>A picture at the scale of the enemies' art.</summary>
+    public static SceneObject Part(string name, string path, int order = SortingOrders.Standing) =>
+        new SceneObject(name).With(new SpriteRenderer(Art.Sprite(path)) { SortingOrder = order, DrawScale = ArtScale });
+
+    /// <summary>Waddles, with one bob for each swing.</summary>
+    /// <param name="step">The seconds a step takes.</param>
+    public static SceneObject Walking(this SceneObject enemy, float step = 0.3f, float swing = 7) => enemy
+        .With(new EnemyAutoRotHandler { rotAngle = swing, rotTime = step })
+        .With(new EnemyAutoY { jumpHeight = 0.06f, jumpTime = step / 2 });
+
+    public static SceneObject Melee(this SceneObject enemy, string sound = "Sound_Enemy_Melee") =>
+        enemy.With(new EnemyMeleeAttackHandler { attackClip = Clip(sound) });
+
+    private static SceneObject SmokeTrail(float y) => new SceneObject("SmokeTrail").At(0, y * 0.7f).With(
+        new ParticleSystem(new ParticleLayer("effects/Puff")
+        {
+            Rate = 24,
+            Lifetime = (0.3f, 0.45f),
+            Shape = EmitterShape.Circle(0.08f),
+            Size = (0.18f, 0.28f),
+            SizeOverLife = [0.6f, 1, 0.7f],
+            Color = Color.Hex(0xf6eedd),
+            WorldSpace = true,
+        })
+        { Loop = true, PlayOnEnable = false, SortingOrder = SortingOrders.Standing });
+}
