@@ -6,4 +6,7 @@ public static class Layers
     public const int Environment = 6;
     public const int Structure = 8;
     public const int EnemyStructure = 12;
+
+    /// <summary>The trigger circles that clear fog.</summary>
+    public const int Light = 13;
 }

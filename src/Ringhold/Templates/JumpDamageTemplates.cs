@@ -5,11 +5,10 @@ internal static class JumpDamageTemplates
 {
     public static Template Colored(string name, int rgb) => new("JumpDamage" + name, () =>
     {
-        var text = new WorldText(Art.Frames("widgets/digits/Digit"))
-        {
-            Color = Color.Hex(rgb),
-            SortingOrder = SortingOrders.PopUp,
-        };
+        var text = Digits(Color.Hex(rgb));
         return new SceneObject(name).With(text).With(new JumpDamage { text = text });
     });
+
+    public static WorldText Digits(Color color) =>
+        new(Art.Frames("widgets/digits/Digit")) { Color = color, SortingOrder = SortingOrders.PopUp };
 }

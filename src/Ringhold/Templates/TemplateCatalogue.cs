@@ -15,7 +15,9 @@ public static class TemplateCatalogue
         AddIcons("RuleIcon", "icons/rules");
 
         // Structures
-        Resources.Add(ResourcePaths.Building, []);
+        Resources.Add(ResourcePaths.Building, BuildingTemplates.All());
+        Resources.Add(ResourcePaths.BattleEffect, StructureEffects.OneShots());
+        Resources.Add(ResourcePaths.Effect, [.. StructureEffects.Lasting(), .. RewardTemplates.All()]);
 
         // Turrets and bullets
         Resources.Add(ResourcePaths.Turret, []);
