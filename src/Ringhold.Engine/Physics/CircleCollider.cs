@@ -42,6 +42,18 @@ public sealed class CircleCollider : Component
 
     internal bool IsOn(int layerMask) => (layerMask & (1 << SceneObject.Layer)) != 0;
 
+    /// <summary>Finds the body it rides on. A solid one without a body of its own gets one that cannot move.</summary>
+    internal void Mount()
+    {
+        Carrier = null;
+        for (var holder = SceneObject; holder is not null && Carrier is null; holder = holder.Parent)
+            Carrier = holder.Find<Rigidbody>();
+
+        Solver.Remove(ref staticBody);
+        if (!IsTrigger && Carrier?.SceneObject != SceneObject)
+            staticBody = Solver.Add(SceneObject, null, this);
+    }
+
     protected override void Awake()
     {
         TriggerListeners = SceneObject.GetAll<ITriggerListener>();
@@ -50,13 +62,8 @@ public sealed class CircleCollider : Component
 
     protected override void OnEnable()
     {
-        Carrier = null;
-        for (var holder = SceneObject; holder is not null && Carrier is null; holder = holder.Parent)
-            Carrier = holder.Find<Rigidbody>();
-
         Physics.Colliders.Add(this);
-        if (!IsTrigger && Carrier?.SceneObject != SceneObject)
-            staticBody = Solver.Add(SceneObject, null, this);
+        Mount();
     }
 
     protected override void OnDisable()

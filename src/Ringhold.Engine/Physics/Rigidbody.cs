@@ -50,7 +50,13 @@ public sealed class Rigidbody : Component
         force = Vector2.Zero;
     }
 
-    protected override void OnEnable() => body = Solver.Add(SceneObject, this, SceneObject.Find<CircleCollider>());
+    protected override void OnEnable()
+    {
+        var collider = SceneObject.Find<CircleCollider>();
+        // It may have come into the scene before this body was added.
+        collider?.Mount();
+        body = Solver.Add(SceneObject, this, collider);
+    }
 
     protected override void OnDisable()
     {
