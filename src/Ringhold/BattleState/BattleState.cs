@@ -29,5 +29,6 @@ public sealed class BattleState : ISceneState
         currentManager.Release();
         GameEntity.EntityRelease();
         MyObjectPool.ReleasePool();
+        TipsManager.Instance.HideGuideTips();
     }
 }

@@ -23,6 +23,7 @@ public sealed class GameLoop : Singleton<GameLoop>, IUpdatable, IFixedUpdatable
         if (GameData.Instance.Config.Language is { } language)
             GameSave.Instance.SaveSetting.CurrentLang = language;
         GameEntity.Initialize();
+        TipsManager.Instance.Initialize();
         // Only now, so that nothing in the scene can ask for a table or a text before there is one.
         Scene.Load(firstScene);
         SceneStateController.SetState(firstScene);

@@ -43,6 +43,7 @@ public sealed class SceneTransitioner : Component
 
         Tweens.KillAll();
         GameLoop.SceneStateController.EndState();
+        TipsManager.Instance.Clear();
         Scene.Load(sceneName);
         yield return Wait.NextFrame;
         if (isReloadBattle)

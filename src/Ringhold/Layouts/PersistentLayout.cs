@@ -14,7 +14,7 @@ public static class PersistentLayout
             .With(new GameSave())
             .With(new GameMultiLang())
             .With(new Sound { bgs = AudioClip.LoadAll("Music_"), effects = AudioClip.LoadAll("Sound_") })
-            .With(transition);
+            .With(TipsLayout.Build(), transition);
     }
 
     public static GameData Data(GameConfig config) => new()

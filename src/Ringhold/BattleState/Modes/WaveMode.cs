@@ -35,6 +35,7 @@ public abstract class WaveMode(BattleManager battleManager) : ModeHandler(battle
     /// <summary>The banner and the horn, and the music once the horn has died away.</summary>
     protected static IEnumerator<Wait> SoundTheHorn()
     {
+        TipsManager.Instance.ShowBattleTips(TopTips.StartBattle);
         Sound.Instance.PlayPitchEffect("Sound_BattleHorn", Sound.NormalPitch);
         yield return Wait.Seconds(3);
         Sound.Instance.PlayBg("Music_Battle_Normal");

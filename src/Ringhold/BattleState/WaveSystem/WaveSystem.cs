@@ -79,12 +79,14 @@ public sealed class WaveSystem : IGameSystem
         switch (waveEvent)
         {
             case EventType.Elite:
+                TipsManager.Instance.ShowBattleTips(TopTips.EliteWave);
                 Sound.Instance.PlayBg("Music_Battle_Elite");
                 break;
             case EventType.EliteEnd:
                 Sound.Instance.PlayBg("Music_Battle_Normal");
                 break;
             case EventType.Final:
+                TipsManager.Instance.ShowBattleTips(TopTips.FinalWave);
                 Sound.Instance.PlayBg("Music_Battle_Final");
                 break;
         }

@@ -10,6 +10,13 @@ public static partial class Kit
         new UiNode(name).Stretched()
             .With(new UiNode(IUserInterface.RootName) { Active = shown }.Stretched().With(parts));
 
+    /// <summary>Takes in the object that a behaviour is on, and hands the behaviour on to be linked.</summary>
+    public static T Holding<T>(this SceneObject parent, T part) where T : Component
+    {
+        parent.AddChild(part.SceneObject);
+        return part;
+    }
+
     /// <summary>A plum panel with a thick lower edge. Like all surfaces but wells, it stops the pointer.</summary>
     public static Image Panel(float width = 0, float height = 0) => Surface("Panel", width, height);
 

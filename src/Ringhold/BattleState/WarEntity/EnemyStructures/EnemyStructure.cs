@@ -196,6 +196,12 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     {
         GFX.Material.OutlineAlpha = value ? 1 : 0;
         ShowRange(value);
+        if (!GameRes.CanPreviewTips)
+            return;
+        if (value)
+            TipsManager.Instance.ShowEnemyStructureTips(this);
+        else
+            TipsManager.Instance.HideEnemyStructureTips();
     }
 
     public void OnClick() => clickTrigger.TriggerClick();

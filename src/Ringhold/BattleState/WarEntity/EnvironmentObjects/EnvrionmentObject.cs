@@ -60,11 +60,19 @@ public class EnvrionmentObject : WarEntity, ISelectable, IEnvrionment
         OnUnSpawnAction?.Invoke();
     }
 
+    private string Description => GameMultiLang.GetTraduction("EOBJ_" + GameMultiLang.NameKey(EObjName));
+
     public void RemoveHandler(EobjHandler handler) => eObjHandlers.Remove(handler);
 
     public void OnSelect(bool value)
     {
         GFX.Material.OutlineAlpha = value ? 1 : 0;
+        if (!GameRes.CanPreviewTips)
+            return;
+        if (value)
+            TipsManager.Instance.ShowStringTips(Description, SceneObject, isWorldTr: true);
+        else
+            TipsManager.Instance.HideStringTips();
     }
 
     public void OnClick()

@@ -213,6 +213,13 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     {
         rangeHolder.Show(value, Range);
         forbidRangeHolder.Show(value, FinalSlotData.ForbidRange);
+        if (!GameRes.CanPreviewTips)
+            return;
+        if (value)
+            TipsManager.Instance.ShowSlotTipsByFinalSlotData(
+                FinalSlotData, SceneObject, showCost: false, isWorldTr: true);
+        else
+            TipsManager.Instance.HideSlotTips();
     }
 
     public void OnClick() => clickTrigger.TriggerClick();

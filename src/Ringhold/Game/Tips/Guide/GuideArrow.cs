@@ -1,0 +1,78 @@
+namespace Ringhold;
+
+/// <summary>The tutorial's bobbing arrow and its words. It stays on its control when that slides or the window changes.</summary>
+public sealed class GuideArrow : Tips, ILateUpdatable
+{
+    private const float Bob = 5;
+    private const float BobTime = 0.5f;
+    private static readonly Vector2 frameOffset = new(70, 84);
+
+    private UiNode? target;
+    private Tween? arrowTween;
+    private Vector2 arrowInitPos;
+    private Vector2 arrowInitPos2;
+
+    /// <summary>The point that the arrow touches.</summary>
+    public required UiNode root { get; init; }
+
+    public required UiNode frame { get; init; }
+
+    public required Text guideText { get; init; }
+
+    /// <summary>Holds both arrows, and is mirrored for a control with no room on its right.</summary>
+    public required UiNode arrows { get; init; }
+
+    public required UiNode guideArrowBottomLeft { get; init; }
+
+    public required UiNode guideArrowUpperLeft { get; init; }
+
+    /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
+    public void SetTips(string guide, UiNode? control, int posIndex)
+    {
+        guideText.Value = guide;
+        frame.RebuildLayout();
+        target = control;
+        arrowTween?.Kill();
+
+        var above = posIndex == 0;
+        guideArrowBottomLeft.Active = above;
+        guideArrowUpperLeft.Active = !above;
+        var arrow = above ? guideArrowBottomLeft : guideArrowUpperLeft;
+        arrow.LocalPosition = above ? arrowInitPos : arrowInitPos2;
+        arrowTween = arrow.TweenLocalPosition(arrow.LocalPosition + new Vector2(-Bob, above ? -Bob : Bob), BobTime)
+            .Looped(LoopKind.BackAndForth);
+
+        // With nothing to point at, the words are still worth showing.
+        arrows.Active = control is not null;
+        root.LocalPosition = frame.LocalPosition = Vector2.Zero;
+        Follow();
+    }
+
+    public void LateUpdate()
+    {
+        if (IsShown)
+            Follow();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        (arrowInitPos, arrowInitPos2) = (guideArrowBottomLeft.LocalPosition, guideArrowUpperLeft.LocalPosition);
+    }
+
+    private void Follow()
+    {
+        if (target is not { IsLive: true })
+            return;
+        var (centre, size) = (target.ScreenRect.Center - Screen.Size / 2, target.Size);
+        var above = guideArrowBottomLeft.Active;
+        var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
+        var side = fitsRight || centre.X <= 0 ? 1 : -1;
+        root.LocalPosition = centre + new Vector2(side * size.X / 2, above ? size.Y / 2 : -size.Y);
+        arrows.LocalScale = new Vector2(side, 1);
+
+        var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
+        var reach = (Screen.Size - frame.Size) / 2;
+        frame.LocalPosition = Vector2.Clamp(wanted, -reach, reach) - root.LocalPosition;
+    }
+}

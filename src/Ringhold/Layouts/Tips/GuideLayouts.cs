@@ -1,0 +1,50 @@
+using static Ringhold.Layouts.Kit;
+
+namespace Ringhold.Layouts;
+
+/// <summary>What the tutorial speaks through: its card, its arrow and its spotlight.</summary>
+internal static class GuideLayouts
+{
+    public static GuideTips Lesson()
+    {
+        var frame = Card().AsColumn(18, new Insets(28, 26, 28, 34)).Docked(Anchor.Top, 0, -130).With(
+            Patch(Palette.Ink, 660, 380).With(new VideoPlayer("Video").Sized(640, 360).As(out var video))
+                .As(out var videoFrame),
+            Row(22,
+                Icon("ui/tips/Steward", 116),
+                Plain("", 30).Inked().Aligned(Anchor.Left).Wide(620).As(out var text),
+                IconButton(Glyphs.Tick, tone: Tone.Gold).Tagged(GuideTips.ConfirmTag).As(out var confirm)));
+        var tips = frame.Named("GuideTips")
+            .FadedBy(new GuideTips { guideText = text, frame = frame, videoFrame = videoFrame, videoPlayer = video });
+        confirm.OnClick(tips.ConfirmBtnClick);
+        return tips;
+    }
+
+    public static GuideArrow Arrow()
+    {
+        var downwards = Icon("ui/tips/Arrow", 96).At(42, 42);
+        var upwards = Icon("ui/tips/Arrow", 96).At(42, -42);
+        upwards.LocalScale = new Vector2(1, -1);
+        var arrows = new UiNode("Arrows").With(downwards, upwards);
+        var frame = Card().AsRow(14, new Insets(20, 18, 28, 28))
+            .With(Icon("ui/tips/Steward", 84), Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(440).As(out var text));
+        frame.RaycastTarget = false;
+        var root = new UiNode("GuideArrow").With(frame, arrows);
+        return root.FadedBy(new GuideArrow
+        {
+            root = root,
+            frame = frame,
+            guideText = text,
+            arrows = arrows,
+            guideArrowBottomLeft = downwards,
+            guideArrowUpperLeft = upwards,
+        });
+    }
+
+    public static RectMaskController Spotlight()
+    {
+        var mask = new GuideMaskWithHole("Mask") { Color = Palette.Dim.WithAlpha(0.6f), RaycastTarget = true };
+        return new UiNode("Spotlight").Stretched().With(mask.Stretched().Hidden())
+            .Add(new RectMaskController { maskImg = mask });
+    }
+}

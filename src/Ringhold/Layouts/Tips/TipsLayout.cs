@@ -1,0 +1,37 @@
+namespace Ringhold.Layouts;
+
+/// <summary>The canvas that lies over every scene, with its tips, notices and shared windows.</summary>
+internal static class TipsLayout
+{
+    public static SceneObject Build()
+    {
+        var canvas = new Canvas("Tips", 80);
+        var overlays = canvas.AddChild(new UiNode("BattleOverlays").Stretched());
+
+        // Each is drawn over those made before it.
+        var battleTips = overlays.Holding(NoticeLayouts.Banner());
+        var spotlight = overlays.Holding(GuideLayouts.Spotlight());
+        var guideArrow = overlays.Holding(GuideLayouts.Arrow());
+        var guideTips = overlays.Holding(GuideLayouts.Lesson());
+        var confirmPanel = canvas.Holding(NoticeLayouts.Dialog());
+        return canvas.With(new TipsManager
+        {
+            battleOverlays = overlays.Add(new CanvasGroup()),
+            battleTips = battleTips,
+            rectMaskController = spotlight,
+            guideArrow = guideArrow,
+            guideTips = guideTips,
+            confirmPanel = confirmPanel,
+            windows = [confirmPanel],
+            stringTips = canvas.Holding(PreviewLayouts.Words()),
+            slotTips = canvas.Holding(PreviewLayouts.CardTip()),
+            enemyTips = canvas.Holding(PreviewLayouts.EnemyTip()),
+            enemyStructureTips = canvas.Holding(PreviewLayouts.EnemyStructureTip()),
+            achTips = canvas.Holding(NoticeLayouts.Achievement()),
+            popTips = canvas.Holding(NoticeLayouts.Notice()),
+        });
+    }
+
+    /// <summary>Puts a tip on its node, with the group that fades it.</summary>
+    public static T FadedBy<T>(this UiNode node, T tips) where T : Tips => node.With(new CanvasGroup()).Add(tips);
+}
