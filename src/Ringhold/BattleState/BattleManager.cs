@@ -8,6 +8,14 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 {
     private bool isUndecided;
 
+    public required CameraController CameraController { get; init; }
+
+    public required BoardSystem BoardSystem { get; init; }
+
+    public required DraggingHolder DraggingHolder { get; init; }
+
+    public required UISlot UiSlot { get; init; }
+
     public required WaveSystem WaveSystem { get; init; }
 
     public required RuleSystem RuleSystem { get; init; }
@@ -20,6 +28,7 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
         {
             LevelMode.Basic or LevelMode.Challenge or LevelMode.Mining or LevelMode.NightBattle
                 or LevelMode.ProtectBattle or LevelMode.TimeLimit => new BasicMode(this),
+            LevelMode.PlacementBattle => new PlacementMode(this),
             var mode => throw new ContentException(nameof(LevelDataExcel), $"there is no game mode for {mode}"),
         };
         ModeHandler.OnModeInitialize();
@@ -87,6 +96,21 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
         }
 
         GameEvents.GetCoin(amount);
+    }
+
+    public void AddScroll(string scrollName) => UiSlot.AddScroll(scrollName);
+
+    public void SetDragging(ISlotData slotData)
+    {
+        DraggingHolder.SetDragging(slotData);
+        GameRes.SelectableObj = null;
+    }
+
+    /// <summary>Closes the drag, and refunds its card unless that has been spent.</summary>
+    public void CancelDragging()
+    {
+        GameRes.SelectingSlot?.OnSlotConfirm(false);
+        DraggingHolder.CancelDraging();
     }
 
     public Enemy? SpawnEnemy(string enemyName, Vector2 spawnPos) => WaveSystem.SpawnEnemy(enemyName, spawnPos);

@@ -13,12 +13,15 @@ public abstract class ModeHandler(BattleManager battleManager)
 
     public virtual void OnModeInitialize()
     {
+        m_BattleManager.BoardSystem.Initialize();
         m_BattleManager.RuleSystem.Initialize();
     }
 
     public virtual void OnModeUpdate(float dt)
     {
         m_BattleManager.RuleSystem.SystemUpdate(dt);
+        m_BattleManager.BoardSystem.SystemUpdate(dt);
+        m_BattleManager.DraggingHolder.SystemUpdate(dt);
     }
 
     public void OnModeFixedUpdate(float dt) => m_BattleManager.RuleSystem.SystemFixedUpdate(dt);

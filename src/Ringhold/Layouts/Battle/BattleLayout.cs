@@ -6,10 +6,14 @@ internal static class BattleLayout
     public static SceneObject Build()
     {
         var scene = new SceneObject("Battle");
-        scene.AddChild("Camera").With(new Camera { Background = Color.Hex(0xb5cf72) });
+        var camera = scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xb5cf72) });
         scene.AddChild(BattlefieldLayout.Build());
         return scene.With(new BattleManager
         {
+            CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
+            BoardSystem = scene.Add(new BoardSystem { smoke = scene.AddChild(BoardLayout.Smoke()) }),
+            DraggingHolder = BoardLayout.Dragging(scene),
+            UiSlot = SlotBarLayout.Build(scene),
             WaveSystem = scene.Add(new WaveSystem()),
             RuleSystem = scene.Add(new RuleSystem()),
         });

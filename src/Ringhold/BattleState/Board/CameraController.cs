@@ -1,0 +1,78 @@
+namespace Ringhold;
+
+/// <summary>Pans the battle camera with one finger or the mouse, and zooms it with two fingers or the wheel.</summary>
+public sealed class CameraController : IGameSystem
+{
+    private const float minmum = 5;
+    private const float maximum = 15;
+    private const float scrollSpeed = 6;
+    private const float SmoothSpeed = 0.6f;
+    private const float PinchSpeed = 0.025f;
+    private const float HomeSize = 6;
+    private const float RefocusTime = 1.5f;
+
+    private static readonly Vector2 farthest = new(10, 10);
+
+    private bool pressMayPan;
+
+    // The point of the ground that the pan in progress holds under the pointer.
+    private Vector2? origin;
+    private float? lastPinch;
+
+    public required Camera cam { get; init; }
+
+    public override void SystemUpdate(float deltaTime)
+    {
+        var touches = Input.Touches;
+        if (Input.FirstTouch is { Phase: TouchPhase.Began })
+            pressMayPan = !PointerRouter.IsOverInterface;
+        pressMayPan &= !GameRes.IsDragging;
+
+        if (touches.Count == 1 && pressMayPan)
+            Pan(touches[0]);
+        else
+            origin = null;
+
+        if (touches.Count == 2)
+            Pinch(Vector2.Distance(touches[0].Position, touches[1].Position));
+        else
+            lastPinch = null;
+
+        if (Input.Wheel != 0 && !PointerRouter.IsOverInterface)
+            ZoomIn(Input.Wheel * scrollSpeed);
+    }
+
+    public void RefocusCamera()
+    {
+        SceneObject.TweenPosition(Vector2.Zero, RefocusTime);
+        Tweens.Value(SceneObject, () => cam.OrthographicSize, size => cam.OrthographicSize = size, HomeSize, RefocusTime);
+    }
+
+    private void Pan(Touch touch)
+    {
+        var touched = cam.ScreenToWorld(touch.Position);
+        if (touch.Phase == TouchPhase.Moved)
+            origin ??= touched;
+        else if (touch.Phase != TouchPhase.Stationary)
+            origin = null;
+        if (origin is not { } held)
+            return;
+
+        StopRefocusing();
+        SceneObject.Position = Vector2.Clamp(SceneObject.Position + (held - touched) * SmoothSpeed, -farthest, farthest);
+    }
+
+    private void Pinch(float distance)
+    {
+        ZoomIn((distance - (lastPinch ?? distance)) * PinchSpeed * SmoothSpeed);
+        lastPinch = distance;
+    }
+
+    private void ZoomIn(float amount)
+    {
+        StopRefocusing();
+        cam.OrthographicSize = Math.Clamp(cam.OrthographicSize - amount, minmum, maximum);
+    }
+
+    private void StopRefocusing() => Tweens.Kill(SceneObject);
+}

@@ -1,0 +1,90 @@
+namespace Ringhold;
+
+/// <summary>
+/// Runs the drag of the card in hand. A card picked up by a press lands where the press ends; one picked up by a
+/// hotkey or a plain click follows the pointer until the next click.
+/// </summary>
+public sealed class DraggingHolder : IGameSystem
+{
+    /// <summary>A card let go of below this height on the screen goes back to its slot.</summary>
+    public const float DiscardHeight = 200;
+
+    private const float ClickTravel = 30;
+
+    private long pickUpFrame;
+    private bool pressPickedUp;
+
+    // Where the mouse went down on the interface, for as long as that press can still be a plain click.
+    private Vector2? clickPoint;
+
+    public required IReadOnlyDictionary<SlotType, DraggingAction> actions { get; init; }
+
+    /// <summary>Shows where the card can be put back.</summary>
+    public required SceneObject discardStrip { get; init; }
+
+    public DraggingAction? CurrentAction { get; private set; }
+
+    private static bool PointerInStrip => Input.PointerPosition.Y < DiscardHeight;
+
+    public void SetDragging(ISlotData slotData)
+    {
+        if (!actions.TryGetValue(slotData.SlotType, out var action))
+            return;
+        Switch(action);
+        pickUpFrame = Time.FrameCount;
+        action.OnStartDrag(slotData);
+        action.IsActive = !PointerInStrip;
+    }
+
+    public void CancelDraging() => Switch(null);
+
+    public override void SystemUpdate(float deltaTime)
+    {
+        if (CurrentAction is not { } action)
+            return;
+        action.DragUpdate(deltaTime);
+        action.IsActive = !PointerInStrip;
+        if (Input.ButtonDown(MouseButton.Right))
+            action.OnDiscardDrag();
+        else if (Input.FirstTouch is { } touch)
+            Follow(touch, action);
+    }
+
+    private static void ShowEStructureRange(bool value)
+    {
+        foreach (var enemyStructure in GameEntity.AllEnemyStructures())
+            enemyStructure.ShowRange(value);
+    }
+
+    private void Follow(Touch touch, DraggingAction action)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            clickPoint = touch.IsMouse && PointerRouter.IsOverInterface ? touch.Position : null;
+            pressPickedUp = pickUpFrame == Time.FrameCount;
+        }
+
+        if (clickPoint is { } start && Vector2.Distance(start, touch.Position) > ClickTravel)
+            clickPoint = null;
+        if (touch.Phase != TouchPhase.Ended)
+            return;
+
+        // Neither the click that took the card nor one on a button above the bar lets go of it.
+        if (clickPoint is not null && (pressPickedUp || !PointerInStrip))
+            return;
+        if (PointerInStrip)
+            action.OnDiscardDrag();
+        else
+            action.OnEndDrag();
+    }
+
+    private void Switch(DraggingAction? action)
+    {
+        CurrentAction?.SceneObject.Active = false;
+        CurrentAction = action;
+        action?.SceneObject.Active = true;
+        clickPoint = null;
+        discardStrip.Active = GameRes.IsDragging = action is not null;
+        ShowEStructureRange(GameRes.IsDragging);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Ringhold;
+
+/// <summary>The bar at the bottom of a battle: counters, deck, tools and scrolls, with the catalogue below them.</summary>
+public sealed class UISlot : IUserInterface
+{
+    public const float ShowHeight = 250;
+    public const float LoweredHeight = -370;
+
+    private Tween? slide;
+
+    public required SceneObject bottomArea { get; init; }
+
+    public required Text costText { get; init; }
+
+    public required Text populationText { get; init; }
+
+    /// <summary>Raises and lowers the catalogue.</summary>
+    public required SceneObject hideBtn { get; init; }
+
+    public required SceneObject downArrow { get; init; }
+
+    public required SceneObject startBattleBtn { get; init; }
+
+    public required SceneObject placementFinishBtn { get; init; }
+
+    /// <summary>Stands in for the start button where the battle begins with building.</summary>
+    public required SceneObject prepareFinishBtn { get; init; }
+
+    public required BluePrintHandler bluePrintHandler { get; init; }
+
+    public required ScrollHandler scrollHandler { get; init; }
+
+    /// <summary>The catalogue is raised.</summary>
+    public bool IsShowing { get; private set; }
+
+    public override void Initialize()
+    {
+        GameEvents.onMoneyChange += UpdateCoinText;
+        GameEvents.onPopulationChange += OnPopulationChange;
+        OnPopulationChange();
+        bluePrintHandler.SetSaveSlots(GameSave.Instance.CurrentSaveData?.UnlockedSlots ?? []);
+    }
+
+    /// <summary>The level's rules are in place by now, and may have lowered the size of the deck.</summary>
+    public override void Show()
+    {
+        bluePrintHandler.TrimDeck();
+        base.Show();
+    }
+
+    public override void UIUpdate(float dt) => bluePrintHandler.HandlerUpate(dt);
+
+    public override void Release()
+    {
+        GameEvents.onMoneyChange -= UpdateCoinText;
+        GameEvents.onPopulationChange -= OnPopulationChange;
+    }
+
+    public void OnStartLevelBtnClick()
+    {
+        if (!bluePrintHandler.OnBattleStart())
+            return;
+        BattleManager.Instance.ChangePeroid(GamePeriod.Battle);
+        TipsManager.Instance.HidePreviews();
+    }
+
+    public void OnFinishBtnClick()
+    {
+        ShowPlacementBtn(false);
+        GameEvents.PlacementFinish();
+    }
+
+    public void OnHideBtnClick() => ShowBottomArea(IsShowing ? 1 : 0);
+
+    public void SelectConfirm(bool value)
+    {
+        hideBtn.Active = !value;
+        bluePrintHandler.OnSelectConfirm(value);
+    }
+
+    public void ShowPlacementBtn(bool value) => placementFinishBtn.Active = value;
+
+    public void ShowPrepareBtn(bool value) => prepareFinishBtn.Active = value;
+
+    public void ShowStartBattleBtn(bool value) => startBattleBtn.Active = value && !prepareFinishBtn.Active;
+
+    /// <param name="state">0 raises the catalogue; 1 and 2 leave only the bar in view.</param>
+    public void ShowBottomArea(int state)
+    {
+        IsShowing = state == 0;
+        downArrow.LocalScale = new Vector2(1, IsShowing ? 1 : -1);
+        slide?.Kill();
+        slide = bottomArea.TweenLocalY(IsShowing ? ShowHeight : LoweredHeight, 0.5f).Eased(Ease.OutCubic).Unscaled();
+    }
+
+    public void AddScroll(string scrollName) => scrollHandler.AddScroll(scrollName);
+
+    private void UpdateCoinText() => costText.Value = GameRes.Coin.Plain();
+
+    private void OnPopulationChange()
+    {
+        populationText.Value = GameRes.TotalAmount.Plain() + "/" + GameRes.Population.Plain();
+        populationText.Color = GameRes.TotalAmount < GameRes.Population
+            ? GameData.Instance.BasicTextColor
+            : GameData.Instance.WarningColor;
+    }
+}
