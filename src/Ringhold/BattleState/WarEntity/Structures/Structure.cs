@@ -58,6 +58,9 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     /// <summary>Its own copy of its card's stats.</summary>
     public FinalSlotData FinalSlotData { get; private set; } = null!;
 
+    /// <summary>The pad it stands on.</summary>
+    public StructureBase? StructureBase { get; set; }
+
     public bool IsFallDie { get; private set; }
 
     /// <summary>Whether it is on the board: neither in its pool nor lifted off.</summary>
