@@ -10,7 +10,16 @@ internal sealed record StructureBody
 
     public float ShadowY { get; init; } = -0.33f;
 
+    /// <summary>For what the player must keep standing: nothing shoves it, and no climate harms it.</summary>
     public bool Immovable { get; init; }
+
+    /// <summary>How far it warms its neighbours in the desert.</summary>
+    public float HeatRange { get; init; } = 0.75f;
+
+    /// <summary>How far it shines at night.</summary>
+    public float NightLight { get; init; } = 1.3f;
+
+    public ObjClickTrigger ClickTrigger { get; init; } = new ClickTriggerPat { triggerClip = Widgets.Clip("Sound_Tap") };
 
     public StructureLandHandler Landing { get; init; } = new();
 }

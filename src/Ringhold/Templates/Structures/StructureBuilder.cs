@@ -32,8 +32,9 @@ internal static partial class StructureBuilder
             .With(new CircleCollider())
             .With(new BuffableStructure())
             .With(kind)
-            .With(new ObjClickTrigger { triggerClip = Clip("Sound_Tap") })
+            .With(body.ClickTrigger)
             .With(body.Landing)
+            .With(new Light2D { Radius = body.NightLight, Color = Color.Hex(0xffe9c0) })
             .With(
                 Shadow(body.ShadowWidth, body.ShadowY),
                 root,
@@ -42,7 +43,8 @@ internal static partial class StructureBuilder
                 Picture("ProtectIcon", "widgets/Protected", SortingOrders.Bar)
                     .At(body.ShadowWidth * 0.36f, body.ShadowY).Hidden(),
                 RangeRing("RangeHolder", GameData.Instance.TurretRangeColor),
-                RangeRing("ForbidRangeHolder", GameData.Instance.UnplaceableColor));
+                RangeRing("ForbidRangeHolder", GameData.Instance.UnplaceableColor))
+            .ExposedToClimates(body);
     }
 
     /// <summary>The picture that flashes, squashes and carries overlays.</summary>

@@ -58,6 +58,11 @@ internal static class StructureEffects
             Rate = 3, Lifetime = (0.6f, 0.8f), Shape = EmitterShape.Box(0.6f, 0.3f), Gravity = 1.5f,
             Size = (0.13f, 0.18f), SizeOverLife = [0.3f, 1, 1], Color = Color.Hex(0xb79cff),
         }),
+        new("CoverSnow", () => Picture("CoverSnow", null).With(cap => new CoverSnow
+        {
+            snowSprites = Art.Frames("effects/SnowCap/Thaw"),
+            snowSpriteSR = cap.Get<SpriteRenderer>(),
+        })),
     ];
 
     private static Template Status(string name, Func<ParticleLayer> layer) => new(name, () => new SceneObject(name)

@@ -20,9 +20,7 @@ public sealed class ClickTriggerAnim : ObjClickTrigger
 
     private IEnumerator<Wait> Playing()
     {
-        var frames = animSprite.PlayFrames(animSprites, interval);
-        while (frames.MoveNext())
-            yield return frames.Current;
+        yield return Wait.For(animSprite.PlayFrames(animSprites, interval));
         animSprite.Sprite = null;
     }
 }

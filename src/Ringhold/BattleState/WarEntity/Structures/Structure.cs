@@ -14,6 +14,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     private RangeHolder forbidRangeHolder = null!;
     private BodyTint tint = null!;
     private int populationTaken;
+    private float ownDrag;
 
     public event Action? OnSpawnAction;
 
@@ -118,6 +119,8 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         IsFallDie = false;
         SceneObject.SetScale(1);
         Root.SetScale(1);
+        GFX.SceneObject.SetScale(1);
+        Rig.LinearDrag = ownDrag;
         SetOnBoard(true);
         OnSpawnAction?.Invoke();
     }
@@ -246,6 +249,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         // Over a copy, because a handler that has no business on this level takes itself out.
         foreach (var handler in m_StructureHandlers.ToArray())
             handler.Attach(this);
+        ownDrag = Rig.LinearDrag;
         overHeatEffect = AttachEffect("OverHeat");
         erosionEffect = AttachEffect("Erosion");
     }

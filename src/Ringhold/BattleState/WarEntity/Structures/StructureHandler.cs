@@ -8,6 +8,8 @@ public abstract class StructureHandler : Component
 
     protected Structure m_Structure { get; private set; } = null!;
 
+    protected static LevelType Climate => GameData.CurrentLevelData.leveltype;
+
     public virtual void OnStructureUpdate(float dt)
     {
     }
@@ -25,6 +27,14 @@ public abstract class StructureHandler : Component
 
         m_Structure = structure;
         OnStructureAwake(structure);
+    }
+
+    /// <summary>Takes itself out unless it has business on this level, and says whether it stayed.</summary>
+    protected bool StaysFor(bool hasBusiness)
+    {
+        if (!hasBusiness)
+            m_Structure.RemoveHandler(this);
+        return hasBusiness;
     }
 
     /// <summary>Runs once, when the object is made: the place to find parts and subscribe to the structure.</summary>

@@ -13,7 +13,6 @@ public abstract class StructureBlastHandler : StructureHandler
     {
         Sound.Instance.PlayPitchEffect(explosionSound);
         GameData.BattleEffectFactory.Play(effect, m_Structure.Position, 2 * m_Structure.Range);
-        return GameData.FindTargetsInRange(
-            TargetKinds.Ground | TargetKinds.EnemyStructures, m_Structure.Position, m_Structure.Range);
+        return GameData.FindTargetsInRange(TargetKinds.GroundFoes, m_Structure.Position, m_Structure.Range);
     }
 }

@@ -42,9 +42,8 @@ public sealed class StructureCollectHandler : StructureHandler
 
     private IEnumerator<Wait> Collecting()
     {
-        var glow = collectSR.Glow(clearColor, fullColor, Math.Min(collectInterval - 0.5f, SpriteRoutines.GlowTime));
-        while (glow.MoveNext())
-            yield return glow.Current;
+        var glowTime = Math.Min(collectInterval - 0.5f, SpriteRoutines.GlowTime);
+        yield return Wait.For(collectSR.Glow(clearColor, fullColor, glowTime));
         BattleManager.Instance.GetCoin(getCoinAmount, m_Structure.GFX.SceneObject.Position);
     }
 }
