@@ -20,6 +20,14 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 
     public required RuleSystem RuleSystem { get; init; }
 
+    public required UIBattle UiBattle { get; init; }
+
+    public required UIGameEnd UiGameEnd { get; init; }
+
+    public required UIGamePause UiGamePause { get; init; }
+
+    public required UIIndicator UiIndicator { get; init; }
+
     public ModeHandler ModeHandler { get; private set; } = null!;
 
     public void Initialize()
@@ -55,6 +63,10 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
         if (!isUndecided)
             return;
         isUndecided = period != GamePeriod.End;
+
+        // The last blow can fall in the very frame of a pause.
+        if (!isUndecided && UiGamePause.IsActive)
+            UiGamePause.ContinueBtnClick();
         GameRes.GamePeriod = period;
         StartRoutine(period switch
         {
@@ -112,6 +124,10 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
         GameRes.SelectingSlot?.OnSlotConfirm(false);
         DraggingHolder.CancelDraging();
     }
+
+    public void ShowLevelInfo(bool value) => UiBattle.ShowLevelInfo(value);
+
+    public void OpenPausePanel() => UiGamePause.Show();
 
     public Enemy? SpawnEnemy(string enemyName, Vector2 spawnPos) => WaveSystem.SpawnEnemy(enemyName, spawnPos);
 }

@@ -36,7 +36,18 @@ public static class GameRes
         set
         {
             isDragging = value;
-            Time.Scale = value ? DraggingSpeed : GameData.DefaultGameSpeed;
+            ApplySpeed();
+        }
+    }
+
+    /// <summary>Time stands still, whatever speed is chosen meanwhile.</summary>
+    public static bool IsPaused
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplySpeed();
         }
     }
 
@@ -124,7 +135,7 @@ public static class GameRes
     {
         Release();
         CenterBase = null;
-        isDragging = CanPreviewTips = false;
+        isDragging = IsPaused = CanPreviewTips = false;
         GamePeriod = GamePeriod.Prepare;
         BattleSpeed = 1;
     }
@@ -168,4 +179,7 @@ public static class GameRes
         counter = value;
         GameEvents.PopulationChange();
     }
+
+    private static void ApplySpeed() =>
+        Time.Scale = IsPaused ? 0 : isDragging ? DraggingSpeed : GameData.DefaultGameSpeed;
 }

@@ -18,18 +18,20 @@ public sealed class SceneTransitioner : Component
 
     public bool isLoadingScene { get; private set; }
 
-    public void LoadScene(string sceneName, bool isReloadBattle)
+    /// <param name="betweenScenes">Runs once the old scene's state has ended, before the new scene is built.</param>
+    public void LoadScene(string sceneName, bool isReloadBattle, Action? betweenScenes = null)
     {
         if (isLoadingScene)
             return;
-        // The transition runs on game time, so this also lifts a pause.
+        // The transition runs on game time, so a pause must be lifted.
+        GameRes.IsPaused = false;
         GameData.CurrentSpeedIndex = 0;
-        StartRoutine(Switching(sceneName, isReloadBattle));
+        StartRoutine(Switching(sceneName, isReloadBattle, betweenScenes));
     }
 
     protected override void Awake() => sceneTransitionAnim = SceneObject.Get<Animator>();
 
-    private IEnumerator<Wait> Switching(string sceneName, bool isReloadBattle)
+    private IEnumerator<Wait> Switching(string sceneName, bool isReloadBattle, Action? betweenScenes)
     {
         // A pause opened behind the cover would stop time, and with it the transition.
         isLoadingScene = Input.Blocked = true;
@@ -44,6 +46,7 @@ public sealed class SceneTransitioner : Component
         Tweens.KillAll();
         GameLoop.SceneStateController.EndState();
         TipsManager.Instance.Clear();
+        betweenScenes?.Invoke();
         Scene.Load(sceneName);
         yield return Wait.NextFrame;
         if (isReloadBattle)

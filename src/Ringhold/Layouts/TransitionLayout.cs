@@ -1,14 +1,54 @@
+using static Ringhold.Layouts.Kit;
+
 namespace Ringhold.Layouts;
 
-/// <summary>The cover that hides a change of scene, and the hints shown on it while a battle restarts.</summary>
+/// <summary>The castle gate that shuts over a change of scene, and the hints nailed to it while a battle restarts.</summary>
 internal static class TransitionLayout
 {
+    private const float CrestSize = 520;
+
     public static SceneObject Build()
     {
-        var cover = new Image("Cover") { Color = Color.Hex(0x2b2238, 0), RaycastTarget = false }.Stretched();
-        var guide = new UiNode("ReloadGuide").Stretched();
-        return new Canvas("Transition", 100).With(cover, guide)
-            .With(new Animator(new AnimationClip("Transition", 0.5f).Alpha(cover, (0, 0), (0.5f, 1))))
-            .With(new SceneTransitioner { reloadGuide = guide.Add(new CanvasGroup { Alpha = 0 }), guides = [guide] });
+        var gate = new UiNode("Gate").Stretched().Hidden().With(Door(-1).As(out var left), Door(1).As(out var right));
+        var cards = LoadingGuideLayout.Cards();
+        var guide = new UiNode("ReloadGuide").Stretched().With(cards);
+
+        void Shut(float share)
+        {
+            gate.Active = share > 0;
+            right.LocalX = (1 - share) * (Screen.Width + CrestSize) / 2;
+            left.LocalX = -right.LocalX;
+        }
+
+        // The doors slam, spring apart a little and settle.
+        var slam = new AnimationClip("Transition", 0.5f).Value(Shut, (0, 0), (0.36f, 1), (0.43f, 0.98f), (0.5f, 1));
+        return new Canvas("Transition", 100).With(gate, guide).With(new Animator(slam)).With(new SceneTransitioner
+        {
+            reloadGuide = guide.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
+            guides = cards,
+        });
     }
+
+    /// <summary>The keep in its golden ring.</summary>
+    public static Image Crest(float size) =>
+        Icon("ui/gate/Ring", size).With(Icon("buildings/CenterBase", size * 0.62f).At(0, size * 0.02f));
+
+    /// <param name="side">-1 for the left door, 1 for the right.</param>
+    private static UiNode Door(int side)
+    {
+        var inner = side < 0 ? Anchor.Right : Anchor.Left;
+        var door = Tiles("ui/gate/Planks");
+        door.SetAnchors(new Vector2(side < 0 ? 0 : 0.5f, 0), new Vector2(side < 0 ? 0.5f : 1, 1), Vector2.Zero);
+
+        var halfCrest = new UiNode("HalfCrest") { MasksChildren = true }.Sized(CrestSize / 2, CrestSize).Docked(inner)
+            .With(Crest(CrestSize).Anchored(inner));
+        return door.With(
+            Tiles("ui/gate/Band").Tall(96).Spanning(Anchor.Center, 350),
+            Tiles("ui/gate/Band").Tall(96).Spanning(Anchor.Center, -350),
+            Tiles("ui/gate/Post").Sized(64, Screen.Height).Docked(inner),
+            Icon("ui/gate/Pennant", 400).Anchored(inner, side * 520, 150),
+            halfCrest);
+    }
+
+    private static Image Tiles(string path) => new(path, Art.Sprite(path)) { Mode = ImageMode.Tiled };
 }

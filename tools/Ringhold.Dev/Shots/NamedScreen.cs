@@ -8,6 +8,8 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
         .. BattleScreens.All,
+        .. BattlePanelScreens.All,
+        .. TipsScreens.All,
     ];
 
     /// <summary>Starts the game on a fresh rig and brings it to this screen.</summary>

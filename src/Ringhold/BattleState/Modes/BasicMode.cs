@@ -43,6 +43,8 @@ public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
     {
         SlotBar.Hide();
         m_BattleManager.CancelDragging();
+        m_BattleManager.UiGameEnd.Show();
+        m_BattleManager.UiBattle.Hide();
         yield return Wait.NextFrame;
     }
 
@@ -58,6 +60,7 @@ public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
         SlotBar.SelectConfirm(true);
         SlotBar.ShowStartBattleBtn(false);
         SlotBar.ShowBottomArea(1);
+        m_BattleManager.UiBattle.ShowLevelInfo(false);
         m_BattleManager.CameraController.RefocusCamera();
         GameEvents.BattleStart();
     }

@@ -13,14 +13,21 @@ public abstract class ModeHandler(BattleManager battleManager)
 
     public virtual void OnModeInitialize()
     {
+        m_BattleManager.UiBattle.Initialize();
+        m_BattleManager.UiGameEnd.Initialize();
+        m_BattleManager.UiGamePause.Initialize();
         m_BattleManager.BoardSystem.Initialize();
         m_BattleManager.RuleSystem.Initialize();
+        m_BattleManager.UiIndicator.Initialize();
     }
 
     public virtual void OnModeUpdate(float dt)
     {
         m_BattleManager.RuleSystem.SystemUpdate(dt);
         m_BattleManager.BoardSystem.SystemUpdate(dt);
+        m_BattleManager.UiGamePause.UIUpdate(dt);
+        m_BattleManager.UiBattle.UIUpdate(dt);
+        m_BattleManager.UiIndicator.UIUpdate(dt);
         m_BattleManager.DraggingHolder.SystemUpdate(dt);
     }
 
@@ -34,6 +41,9 @@ public abstract class ModeHandler(BattleManager battleManager)
 
     public virtual void OnModeRelease()
     {
+        m_BattleManager.UiBattle.Release();
         m_BattleManager.RuleSystem.Release();
+        m_BattleManager.UiGameEnd.Release();
+        m_BattleManager.UiIndicator.Release();
     }
 }

@@ -24,6 +24,8 @@ public abstract class WaveMode(BattleManager battleManager) : ModeHandler(battle
         Sound.Instance.FadeOutMusic();
         GameRes.Coin += GameData.CurrentLevelData.initcrystal + GameData.Instance.Config.InitMoney;
         yield return Wait.Seconds(SurveyTime);
+        m_BattleManager.UiBattle.ShowLevelInfo(true);
+        m_BattleManager.UiBattle.ShowBattleProgress(true);
     }
 
     protected void StartWaves()

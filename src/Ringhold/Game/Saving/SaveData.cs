@@ -90,6 +90,18 @@ public sealed class SaveData
         AutoUnlockSlots();
     }
 
+    /// <summary>Keeps the best result of a level. A challenge won also counts for a level that had no result.</summary>
+    /// <returns>Whether this was the first win of the level in that mode.</returns>
+    public bool RecordWin(string level, int difficulty, bool challenge)
+    {
+        var results = challenge ? LevelChallengeInfos : LevelInfos;
+        var isFirst = !results.TryGetValue(level, out var best);
+        results[level] = Math.Max(best, difficulty + 1);
+        if (isFirst)
+            LevelInfos.TryAdd(level, difficulty + 1);
+        return isFirst;
+    }
+
     public void CheckLevelAchievement()
     {
         var medals = medalGoals.TakeWhile(goal => CurrentBadge >= goal).Select((_, rank) => $"MEDAL{rank}");

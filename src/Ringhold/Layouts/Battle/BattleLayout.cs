@@ -8,6 +8,8 @@ internal static class BattleLayout
         var scene = new SceneObject("Battle");
         var camera = scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xb5cf72) });
         scene.AddChild(BattlefieldLayout.Build());
+        if (GameData.Instance.Config.TestMode)
+            scene.AddChild(DeveloperPanelLayout.Build());
         return scene.With(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
@@ -16,6 +18,10 @@ internal static class BattleLayout
             UiSlot = SlotBarLayout.Build(scene),
             WaveSystem = scene.Add(new WaveSystem()),
             RuleSystem = scene.Add(new RuleSystem()),
+            UiBattle = scene.Holding(BattleBarLayout.Build()),
+            UiGameEnd = scene.Holding(GameEndLayout.Build()),
+            UiGamePause = scene.Holding(PauseLayout.Build()),
+            UiIndicator = scene.Holding(IndicatorLayout.Build()),
         });
     }
 }

@@ -7,8 +7,11 @@ public static partial class Kit
     /// The object that a bar or a panel's behaviour goes on: a screen-sized "Root" holding the parts.
     /// </summary>
     public static UiNode Layer(string name, bool shown, params ReadOnlySpan<SceneObject> parts) =>
-        new UiNode(name).Stretched()
-            .With(new UiNode(IUserInterface.RootName) { Active = shown }.Stretched().With(parts));
+        new UiNode(name).Stretched().Rooted(shown, parts);
+
+    /// <summary>The same, for a panel that has a canvas to itself.</summary>
+    public static T Rooted<T>(this T node, bool shown, params ReadOnlySpan<SceneObject> parts) where T : UiNode =>
+        node.With(new UiNode(IUserInterface.RootName) { Active = shown }.Stretched().With(parts));
 
     /// <summary>Takes in the object that a behaviour is on, and hands the behaviour on to be linked.</summary>
     public static T Holding<T>(this SceneObject parent, T part) where T : Component

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Ringhold;
+
+/// <summary>Shows where each wave comes from. What lies off the screen is lined up along the nearest edge.</summary>
+public sealed class UIIndicator : IUserInterface
+{
+    private const float FanStep = 5;
+    private const float Lingering = 8;
+
+    private static readonly Boarder[] edges = [Boarder.Top, Boarder.Bottom, Boarder.Left, Boarder.Right];
+
+    private readonly List<AttackIndicator> currentIndicators = [];
+    private readonly Dictionary<Boarder, List<AttackIndicator>> edgeGroups =
+        edges.ToDictionary(edge => edge, _ => new List<AttackIndicator>());
+
+    /// <summary>The margin at the left, the right and the top.</summary>
+    public required float borderSize { get; init; }
+
+    public required float bottomSize { get; set; }
+
+    /// <summary>The least distance between two icons along an edge.</summary>
+    public float spacing { get; init; } = 50;
+
+    /// <summary>All the icons there are: a wave that finds none idle goes unmarked.</summary>
+    public required List<AttackIndicator> indicators { get; init; }
+
+    public required Canvas m_Canvas { get; init; }
+
+    /// <summary>What the margins leave of the canvas as it is now, measured from its centre.</summary>
+    private Rect Room => new Insets(borderSize, borderSize, borderSize, bottomSize).Shrink(m_Canvas.Rect);
+
+    public override void Initialize() => GameEvents.onWaveStart += SetIndicator;
+
+    public override void Release() => GameEvents.onWaveStart -= SetIndicator;
+
+    /// <summary>
+    /// Moves ascending places apart, downwards from the upper limit, and back up only if that passes the lower one.
+    /// </summary>
+    public static void Spread(Span<float> places, float lower, float upper, float spacing)
+    {
+        places[^1] = Math.Min(places[^1], upper);
+        for (var i = places.Length - 2; i >= 0; i--)
+            places[i] = Math.Min(places[i], places[i + 1] - spacing);
+        if (places[0] >= lower)
+            return;
+
+        places[0] = lower;
+        for (var i = 1; i < places.Length && places[i - 1] > places[i] - spacing; i++)
+            places[i] = places[i - 1] + spacing;
+    }
+
+    public void SetIndicator(WaveInfo waveInfo)
+    {
+        var sequences = waveInfo.WaveSequnces;
+        for (var i = 0; i < sequences.Count && indicators.Find(static icon => !icon.IsIndicating) is { } idle; i++)
+        {
+            var offset = (i - (sequences.Count - 1) / 2f) * FanStep;
+            var point = GameData.GetDir(GameData.CurrentLevelData.centerrange + 1, waveInfo.Direction, offset);
+            idle.SceneObject.Active = true;
+            idle.SetIndicator(
+                GameData.UIIconFactory.GetEnemyIcon(sequences[i].enemyName), point, waveInfo.LastTime + Lingering);
+            currentIndicators.Add(idle);
+        }
+
+        UIUpdate(0);
+    }
+
+    public override void UIUpdate(float dt)
+    {
+        for (var i = 0; i < currentIndicators.Count; i++)
+        {
+            if (currentIndicators[i].IndicatorUpdate(GameRes.BattleSpeed * dt, m_Canvas.Size))
+                continue;
+            currentIndicators[i].SceneObject.Active = false;
+            currentIndicators.RemoveBySwap(i--);
+        }
+
+        UpdateAllIndicators();
+    }
+
+    private static Boarder? EdgeBeyond(Rect room, Vector2 point) =>
+        point.Y > room.Max.Y ? Boarder.Top
+        : point.Y < room.Min.Y ? Boarder.Bottom
+        : point.X < room.Min.X ? Boarder.Left
+        : point.X > room.Max.X ? Boarder.Right
+        : null;
+
+    private void UpdateAllIndicators()
+    {
+        var room = Room;
+        foreach (var indicator in currentIndicators)
+        {
+            if (EdgeBeyond(room, indicator.Rect.LocalPosition) is { } edge)
+                edgeGroups[edge].Add(indicator);
+        }
+
+        foreach (var edge in edges)
+        {
+            ArrangeIndicatorsInGroup(edgeGroups[edge], edge);
+            edgeGroups[edge].Clear();
+        }
+    }
+
+    private void ArrangeIndicatorsInGroup(List<AttackIndicator> group, Boarder boarder)
+    {
+        if (group.Count == 0)
+            return;
+        var along = boarder is Boarder.Top or Boarder.Bottom ? 0 : 1;
+        Span<float> places = stackalloc float[group.Count];
+        for (var i = 0; i < group.Count; i++)
+            places[i] = group[i].Rect.LocalPosition[along];
+        places.Sort(CollectionsMarshal.AsSpan(group));
+
+        var room = Room;
+        Spread(places, room.Min[along], room.Max[along], spacing);
+        var point = boarder is Boarder.Top or Boarder.Right ? room.Max : room.Min;
+        for (var i = 0; i < group.Count; i++)
+        {
+            point[along] = places[i];
+            group[i].Rect.LocalPosition = point;
+        }
+    }
+}

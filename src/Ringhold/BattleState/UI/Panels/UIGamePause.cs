@@ -1,0 +1,45 @@
+namespace Ringhold;
+
+/// <summary>Stops the battle and offers the ways out of it. The board stays in view, to be inspected at leisure.</summary>
+public sealed class UIGamePause : IUserInterface
+{
+    public override void UIUpdate(float dt)
+    {
+        if (!Input.KeyDown(Key.Escape) || TipsManager.Instance.IsWindowOpen)
+            return;
+        if (IsActive)
+            ContinueBtnClick();
+        else
+            Show();
+    }
+
+    public override void Show()
+    {
+        if (IsActive || GameRes.GamePeriod == GamePeriod.End)
+            return;
+        base.Show();
+        BattleManager.Instance.ShowLevelInfo(true);
+        BattleManager.Instance.CancelDragging();
+        GameRes.IsPaused = true;
+        GameRes.CanPreviewTips = true;
+        GameEvents.BattlePause(true);
+    }
+
+    public void ContinueBtnClick()
+    {
+        Hide();
+        GameEvents.BattlePause(false);
+        GameRes.IsPaused = false;
+        if (GameRes.GamePeriod == GamePeriod.Battle)
+        {
+            GameRes.CanPreviewTips = false;
+            BattleManager.Instance.ShowLevelInfo(false);
+        }
+
+        TipsManager.Instance.HidePreviews();
+    }
+
+    public static void RestartBtnClick() => BattleExits.Restart();
+
+    public static void ReturnBtnClick() => BattleExits.ToMenu(firstPassLevel: false);
+}

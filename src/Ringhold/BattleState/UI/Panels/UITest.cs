@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Ringhold;
+
+/// <summary>A developer's shortcuts in a battle: more coins, a fresh start, another level.</summary>
+public sealed class UITest : Component
+{
+    public required SceneObject testPanel { get; init; }
+
+    public required TextInput levelInput { get; init; }
+
+    public required TextInput moneyInput { get; init; }
+
+    public void OnTestBtnClick() => testPanel.Active = true;
+
+    public void OnCloseBtnClick() => testPanel.Active = false;
+
+    public static void OnRestartLevelBtnClick()
+    {
+        GameLoop.Instance.ReloadBattle = false;
+        GameLoop.Instance.ReloadScene(false);
+    }
+
+    public void OnGetMoneyBtnClick()
+    {
+        if (int.TryParse(moneyInput.Value, CultureInfo.InvariantCulture, out var amount))
+            GameRes.Coin = int.CreateSaturating((long)GameRes.Coin + amount);
+    }
+
+    public void OnLoadLevelBtnClick()
+    {
+        var name = levelInput.Value.Trim().ToUpperInvariant();
+        if (GameData.ExcelFactory.levelDataDIC.GetValueOrDefault(name) is not { id: > 0 } level)
+        {
+            TipsManager.Instance.ShowPopTips(GameMultiLang.Format("TEST_NOLEVEL", name), 3);
+            return;
+        }
+
+        // Not at once: the battle plays on behind the closing cover, and must not be recorded as the new level.
+        GameLoop.Instance.ReloadBattle = false;
+        GameLoop.Instance.sceneTransitionr.LoadScene(SceneNames.Battle, false, betweenScenes: () =>
+        {
+            GameData.Instance.Config.SelectedLevel = name;
+            GameData.SelectLevel(name);
+            GameData.SelectMode(GameData.IsChallengeMode && level.haschallenge);
+        });
+    }
+}

@@ -1,0 +1,32 @@
+using static Ringhold.Layouts.Kit;
+
+namespace Ringhold.Layouts;
+
+/// <summary>The developer's panel and the button that opens it. Both exist in test mode only.</summary>
+internal static class DeveloperPanelLayout
+{
+    public static SceneObject Build()
+    {
+        var open = IconButton(Glyphs.Settings, tone: Tone.Plum, size: 72).Anchored(Anchor.TopRight, -258, -64);
+        var window = new KitWindow("TEST_TITLE", 760,
+            Row(16,
+                InputField(300, Label("TEST_LEVEL"), out var level),
+                Button("TEST_LOAD").As(out var load)),
+            Row(16,
+                InputField(300, Label("TEST_AMOUNT"), out var money),
+                Button("TEST_ADD", icon: Art.Sprite("drops/Crystal")).As(out var add)),
+            Button("PAUSE_RESTART", UITest.OnRestartLevelBtnClick, icon: Glyphs.Restart).Wide(400));
+
+        var panel = window.Add(new UITest
+        {
+            testPanel = window.Child(IUserInterface.RootName),
+            levelInput = level,
+            moneyInput = money,
+        });
+        open.OnClick(panel.OnTestBtnClick);
+        window.CloseButton.OnClick(panel.OnCloseBtnClick);
+        load.OnClick(panel.OnLoadLevelBtnClick);
+        add.OnClick(panel.OnGetMoneyBtnClick);
+        return new Canvas("UITest", 48).With(open, window);
+    }
+}
