@@ -26,9 +26,11 @@ public sealed class GameBehaviorCollection<T> : IBehaviorCollection where T : cl
     {
         for (var i = 0; i < behaviors.Count;)
         {
-            if (behaviors[i].CheckRemove())
+            // One that moves itself to another collection leaves its place to the next, which must not be skipped.
+            var behavior = behaviors[i];
+            if (behavior.CheckRemove())
                 behaviors.RemoveBySwap(i);
-            else
+            else if (i < behaviors.Count && behaviors[i] == behavior)
                 i++;
         }
     }

@@ -15,8 +15,7 @@ internal static class EnemyBuilder
     public static SceneObject Body(string name, float girth = 0.25f, EnemyFindTargetHandler? finder = null)
     {
         var gfx = Part("GFX", "enemies/" + name);
-        var height = gfx.Get<SpriteRenderer>().Sprite!.Size.Y;
-        var top = height / 2 * ArtScale;
+        var top = gfx.Get<SpriteRenderer>().Sprite!.Size.Y / 2 * ArtScale;
         var width = girth * 2.3f;
         gfx.With(Picture("WaterShadow", "widgets/Ripple").Scaled(width * 1.3f).At(0, -top / 2).Hidden());
         return new SceneObject(name)
@@ -27,7 +26,8 @@ internal static class EnemyBuilder
             .With(new BuffableEnemy())
             .With(new Enemy())
             .With(finder ?? new EnemyFindCloestHandler())
-            .With(new EnemyFlipXHandler());
+            .With(new EnemyFlipXHandler())
+            .With(new EnemyStatusMarkHandler { makeMark = buff => StatusMarks.For(buff, top) });
     }
 
     /// <summary>A picture at the scale of the enemies' art.</summary>
@@ -42,6 +42,54 @@ internal static class EnemyBuilder
 
     public static SceneObject Melee(this SceneObject enemy, string sound = "Sound_Enemy_Melee") =>
         enemy.With(new EnemyMeleeAttackHandler { attackClip = Clip(sound) });
+
+    /// <summary>Bounds along, rocking like a four-legged beast.</summary>
+    public static SceneObject Galloping(this SceneObject enemy, float stride) => enemy
+        .With(new EnemyRotTween { initRot = 6, rotTime = stride })
+        .With(new EnemyYTweenHandler { jumpHeight = 0.09f, jumpTime = stride });
+
+    public static SceneObject Flying(this SceneObject enemy, float height, float wingBeat) => enemy
+        .OnGfx(Part("NetCatch", "widgets/Net").Scaled(enemy.ArtSize().X))
+        .With(new EnemyFlyHandler
+        {
+            flyHeight = height,
+            animSprites = Art.Frames($"enemies/{enemy.Name}/Fly"),
+            animInterval = wingBeat,
+        })
+        .With(new EnemyYTweenHandler { jumpHeight = 0.08f, jumpTime = 4 * wingBeat });
+
+    public static SceneObject Animated(this SceneObject enemy, string frames, float interval) => enemy.With(
+        new EnemyGFXAnimHandler { animSprites = Art.Frames($"enemies/{enemy.Name}/{frames}"), animTime = interval });
+
+    /// <summary>For one that leaves the ground in jumps.</summary>
+    public static SceneObject WithShrinkingShadow(this SceneObject enemy) => enemy.With(
+        new EnemyHeightShadowHanlder { shadowHeight = 1.4f, initShadowScale = enemy.Child("Shadow").LocalScale.X });
+
+    /// <summary>Arms it with a ranged attack, whose shots start at this point of its picture's view box.</summary>
+    public static SceneObject Shooting(this SceneObject enemy, float x, float y, EnemyRangeAttackHandler attack)
+    {
+        var point = (new Vector2(x, y) / Sprite.ViewBoxUnits - enemy.ArtSize() / 2) * ArtScale;
+        return enemy.OnGfx(new SceneObject("ShootPoint").At(point.X, -point.Y)).With(attack);
+    }
+
+    /// <summary>Adds a part that turns and swings with its picture.</summary>
+    public static SceneObject OnGfx(this SceneObject enemy, SceneObject part)
+    {
+        enemy.Figure().AddChild(part);
+        return enemy;
+    }
+
+    /// <summary>Adds a part this far above its health bar.</summary>
+    public static SceneObject Overhead(this SceneObject enemy, SceneObject part, float gap)
+    {
+        var root = enemy.Child("Root");
+        root.AddChild(part.At(0, root.Child("HealthBar").LocalY + gap));
+        return enemy;
+    }
+
+    private static SceneObject Figure(this SceneObject enemy) => enemy.Child("Root").Child("GFX");
+
+    private static Vector2 ArtSize(this SceneObject enemy) => enemy.Figure().Get<SpriteRenderer>().Sprite!.Size;
 
     private static SceneObject SmokeTrail(float y) => new SceneObject("SmokeTrail").At(0, y * 0.7f).With(
         new ParticleSystem(new ParticleLayer("effects/Puff")

@@ -13,8 +13,6 @@ public sealed partial class Enemy
     private SceneObject waterShadow = null!;
     private float attackSpeed;
 
-    public event Action<bool>? OnSwimAction;
-
     public bool IsAntiFrost { get; set; }
 
     public bool IsFrost
@@ -54,10 +52,8 @@ public sealed partial class Enemy
         get;
         set
         {
-            field = waterShadow.Active = value;
-            shadow.Active = !value;
-            GFXSR.Material.ClipUvDown = value ? 0.25f : 0;
-            OnSwimAction?.Invoke(value);
+            field = value;
+            ShowWater();
         }
     }
 
@@ -78,6 +74,15 @@ public sealed partial class Enemy
 
     public void UpdateMoveSpeed() =>
         Agent.Speed = Math.Max(0, EnemyData.moveSpeed * Pace * (GameRes.EnemyMoveSpeedModify + LocalSpeedIntensify));
+
+    /// <summary>Sinks a swimmer to its waist, unless it is in the air above the water.</summary>
+    internal void ShowWater()
+    {
+        var wading = IsSwim && !Agent.IsFlying;
+        waterShadow.Active = wading;
+        shadow.Active = !wading;
+        GFXSR.Material.ClipUvDown = wading ? 0.25f : 0;
+    }
 
     private void SetStatus(out bool status, bool value)
     {

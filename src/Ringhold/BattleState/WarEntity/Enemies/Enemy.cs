@@ -169,7 +169,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
 
     public void HealHP(int amount, float damageModify)
     {
-        if (!IsPoision && this.Restore(amount * damageModify) is var healed and > 0)
+        if (!IsDie && !IsPoision && this.Restore(amount * damageModify) is var healed and > 0)
             GameData.ShowEnemyHeal(healed, Position);
     }
 
@@ -212,6 +212,10 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
     protected override void BasicUpdate(float dt)
     {
         Buffable.TimeTick(dt);
+
+        // Poison or fire has killed it, and its handlers must not start anything after their die hooks.
+        if (IsDie)
+            return;
         foreach (var handler in m_Handlers)
             handler.OnHandlerUpdate(dt);
     }
