@@ -3,6 +3,12 @@ namespace Ringhold;
 /// <summary>Carries one attack from its shooter to whatever it hits. Its kinds decide how it flies and whom it hits.</summary>
 public abstract class Bullet : WarEntity
 {
+    /// <summary>How often the kinds that search as they fly look around.</summary>
+    protected const float checkInterval = 0.05f;
+
+    // A hit shows on the side of the body that the bullet came from.
+    private const float HitOffset = 0.15f;
+
     public bool isHealBullet { get; init; }
 
     /// <summary>A bullet of the player's hits enemies and their structures; any other hits the player's.</summary>
@@ -26,6 +32,9 @@ public abstract class Bullet : WarEntity
     public float range { get; init; }
 
     public float speed { get; init; }
+
+    /// <summary>The battle effect shown on whoever it hits.</summary>
+    public string? hitPat { get; init; }
 
     public int BulletDamage { get; set; }
 
@@ -77,8 +86,48 @@ public abstract class Bullet : WarEntity
         }
     }
 
+    /// <summary>Ground enemies, and whichever other foes a kind reaches.</summary>
+    protected static TargetKinds Foes(bool structures, bool flyers = false) =>
+        TargetKinds.GroundEnemies
+        | (structures ? TargetKinds.EnemyStructures : TargetKinds.None)
+        | (flyers ? TargetKinds.FlyingEnemies : TargetKinds.None);
+
+    protected void StepTowards(Vector2 point, float dt) => MoveTo(Maths.MoveTowards(Position, point, speed * dt));
+
+    protected void PointAlong(Vector2 direction)
+    {
+        if (direction != Vector2.Zero)
+            SceneObject.Rotation = direction.UpRotation();
+    }
+
+    protected static void ShowEffect(string? effectName, Vector2 position, float scale = 1)
+    {
+        if (effectName is not null)
+            GameData.BattleEffectFactory.Play(effectName, position, scale);
+    }
+
+    protected void Splash(TargetKinds foes, AudioClip explosionSound)
+    {
+        foreach (var target in FindVictims(foes, bulletSplash))
+            OnHit(target);
+        Sound.Instance.PlayPitchEffect(explosionSound);
+    }
+
+    /// <summary>Hits those it is passing, each only once for as long as the list remembers them.</summary>
+    protected void HitInPassing(TargetKinds foes, List<IDamageable> alreadyHit)
+    {
+        foreach (var target in FindVictims(foes, range))
+        {
+            if (alreadyHit.Contains(target))
+                continue;
+            OnHit(target);
+            alreadyHit.Add(target);
+        }
+    }
+
     protected void OnHit(IDamageable target)
     {
+        ShowEffect(hitPat, Maths.MoveTowards(target.TargetPos, Position, HitOffset));
         if (BulletDamage > 0 && isHealBullet)
             Shooter.Heal(target, BulletDamage, damageRate);
         else if (BulletDamage > 0)
@@ -102,4 +151,7 @@ public abstract class Bullet : WarEntity
                 break;
         }
     }
+
+    private List<IDamageable> FindVictims(TargetKinds foes, float radius) =>
+        GameData.FindTargetsInRange(isPlayerBullet ? foes : TargetKinds.Structures, Position, radius);
 }

@@ -1,0 +1,4 @@
+namespace Ringhold;
+
+/// <summary>The strike of a jet of fire.</summary>
+public sealed class FireEmit : RangeBullet;
