@@ -20,7 +20,9 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.Effect, [.. StructureEffects.Lasting(), .. RewardTemplates.All()]);
 
         // Turrets and bullets
-        Resources.Add(ResourcePaths.Turret, []);
+        Resources.Add(ResourcePaths.Turret, TurretTemplates.All());
+        Resources.Add(ResourcePaths.Bullet, [.. PlayerBullets.All(), .. EnemyBullets.All()]);
+        Resources.Add(ResourcePaths.BattleEffect, BulletEffects.All());
 
         // Enemies
         Resources.Add(ResourcePaths.Enemy, EnemyTemplates.All);
