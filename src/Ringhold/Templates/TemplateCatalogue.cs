@@ -29,7 +29,12 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.BattleEffect, EnemyEffectTemplates.All);
 
         // Enemy structures
-        Resources.Add(ResourcePaths.EnemyStructure, []);
+        Resources.Add(ResourcePaths.EnemyStructure,
+        [
+            .. SpawnerTemplates.All(), .. TotemTemplates.All(), .. OrcTurretTemplates.All(), .. PrizeTemplates.All(),
+            .. NuisanceTemplates.All(),
+        ]);
+        Resources.Add(ResourcePaths.BattleEffect, EnemyStructureEffects.All());
 
         // Environment objects
         Resources.Add(ResourcePaths.EObj, []);

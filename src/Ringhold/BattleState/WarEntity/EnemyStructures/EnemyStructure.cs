@@ -10,6 +10,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
 
     private const float StatusBlend = 0.25f;
 
+    private readonly List<EnemyStructureHandler> addedHandlers = [];
     private List<EnemyStructureHandler> m_Handlers = [];
     private ObjClickTrigger clickTrigger = null!;
     private BuffableEStructure buffable = null!;
@@ -151,6 +152,9 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         tint.Clear();
         buffable.RemoveBuffs();
         OnUnSpawnAction?.Invoke();
+        foreach (var handler in addedHandlers)
+            RemoveHandler(handler);
+        addedHandlers.Clear();
     }
 
     public virtual void SetAtt(string eStructureName)
@@ -183,14 +187,20 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
 
     public void AddBuff(EBuffInfo info) => buffable.AddBuff(this, info);
 
-    /// <summary>Takes on a handler that has just been added to its object.</summary>
+    /// <summary>Takes on a handler that has just been added to its object, for the rest of this life.</summary>
     public void AddHandler(EnemyStructureHandler handler)
     {
         handler.Attach(this);
         m_Handlers.Add(handler);
+        addedHandlers.Add(handler);
+        handler.BeginLife();
     }
 
-    public void RemoveHandler(EnemyStructureHandler handler) => m_Handlers.Remove(handler);
+    public void RemoveHandler(EnemyStructureHandler handler)
+    {
+        m_Handlers.Remove(handler);
+        handler.Detach();
+    }
 
     public void OnSelect(bool value)
     {
@@ -242,7 +252,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         buffable.TimeTick(dt);
         clickTrigger.TriggerUpdate(dt);
         for (var i = 0; i < m_Handlers.Count; i++)
-            m_Handlers[i].OnEStructureUpdate(dt);
+            m_Handlers[i].Step(dt);
     }
 
     protected override void OnDie()
