@@ -11,6 +11,7 @@ public static class Input
     private static readonly List<Touch> touches = [];
     private static readonly HashSet<Key> keysDown = [];
     private static bool rightButtonDown;
+    private static bool wasTyping;
 
     /// <summary>In the order they began. A touch is listed from the frame it begins to the frame it ends.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
@@ -56,6 +57,7 @@ public static class Input
     internal static void BeginFrame()
     {
         keysDown.Clear();
+        wasTyping = IsTyping;
         rightButtonDown = IsTyping = false;
         Wheel = 0;
         TypedText = "";
@@ -90,7 +92,8 @@ public static class Input
                 Move(report, TouchPhase.Moved);
                 rightButtonDown = true;
                 return true;
-            case InputFeed.Kind.Key when !Blocked:
+            // A character typed into a field is not a hotkey as well.
+            case InputFeed.Kind.Key when !Blocked && !(wasTyping && report.Key is >= Key.Alpha0 and <= Key.Space):
                 keysDown.Add(report.Key);
                 return true;
             case InputFeed.Kind.Wheel when !Blocked:

@@ -46,7 +46,7 @@ internal static class TransitionLayout
             Tiles("ui/gate/Band").Tall(96).Spanning(Anchor.Center, 350),
             Tiles("ui/gate/Band").Tall(96).Spanning(Anchor.Center, -350),
             Tiles("ui/gate/Post").Sized(64, Screen.Height).Docked(inner),
-            Icon("ui/gate/Pennant", 400).Anchored(inner, side * 520, 150),
+            Icon("ui/gate/Pennant", 400).Anchored(inner, side * 590, 150),
             halfCrest);
     }
 

@@ -8,8 +8,7 @@ internal static class BattleLayout
         var scene = new SceneObject("Battle");
         var camera = scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xb5cf72) });
         scene.AddChild(BattlefieldLayout.Build());
-        if (GameData.Instance.Config.TestMode)
-            scene.AddChild(DeveloperPanelLayout.Build());
+        var developerPanel = GameData.Instance.Config.TestMode ? scene.Holding(DeveloperPanelLayout.Build()) : null;
         return scene.With(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
@@ -20,7 +19,7 @@ internal static class BattleLayout
             RuleSystem = scene.Add(new RuleSystem()),
             UiBattle = scene.Holding(BattleBarLayout.Build()),
             UiGameEnd = scene.Holding(GameEndLayout.Build()),
-            UiGamePause = scene.Holding(PauseLayout.Build()),
+            UiGamePause = scene.Holding(PauseLayout.Build(developerPanel)),
             UiIndicator = scene.Holding(IndicatorLayout.Build()),
         });
     }

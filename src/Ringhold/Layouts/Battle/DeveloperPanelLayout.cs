@@ -5,7 +5,7 @@ namespace Ringhold.Layouts;
 /// <summary>The developer's panel and the button that opens it. Both exist in test mode only.</summary>
 internal static class DeveloperPanelLayout
 {
-    public static SceneObject Build()
+    public static UITest Build()
     {
         var open = IconButton(Glyphs.Settings, tone: Tone.Plum, size: 72).Anchored(Anchor.TopRight, -258, -64);
         var window = new KitWindow("TEST_TITLE", 760,
@@ -17,7 +17,7 @@ internal static class DeveloperPanelLayout
                 Button("TEST_ADD", icon: Art.Sprite("drops/Crystal")).As(out var add)),
             Button("PAUSE_RESTART", UITest.OnRestartLevelBtnClick, icon: Glyphs.Restart).Wide(400));
 
-        var panel = window.Add(new UITest
+        var panel = new Canvas("UITest", 48).With(open, window).Add(new UITest
         {
             testPanel = window.Child(IUserInterface.RootName),
             levelInput = level,
@@ -27,6 +27,6 @@ internal static class DeveloperPanelLayout
         window.CloseButton.OnClick(panel.OnCloseBtnClick);
         load.OnClick(panel.OnLoadLevelBtnClick);
         add.OnClick(panel.OnGetMoneyBtnClick);
-        return new Canvas("UITest", 48).With(open, window);
+        return panel;
     }
 }

@@ -15,8 +15,7 @@ internal static class GameEndLayout
         var won = new UiNode("Won").With(
             Rays(), Icon("ui/battle/Laurels", 720).At(0, 40), TransitionLayout.Crest(400).At(0, 60), victoryTitle);
 
-        var defeatTitle = new Image("Defeat", Art.Sprite("ui/tips/WarBanner")).Tall(150)
-            .AsRow(0, new Insets(190, 0, 190, 10)).With(Label("END_DEFEAT", 72)).At(0, TitleY);
+        var defeatTitle = NoticeLayouts.WarBanner(Label("END_DEFEAT", 72)).At(0, TitleY);
         var lost = new UiNode("Lost").With(Smoke(), Icon("ui/battle/Ruin", 600).At(0, 90), defeatTitle);
 
         var onward = Button("END_CONTINUE", tone: Tone.Gold, icon: Glyphs.Map).Wide(400).At(0, ButtonY);
@@ -53,10 +52,10 @@ internal static class GameEndLayout
         {
             Color = color,
             Burst = 30,
-            Lifetime = (2.5f, 4.5f),
-            Shape = EmitterShape.Cone(150),
-            Speed = (700, 2000),
-            Gravity = 420,
+            Lifetime = (3.5f, 6),
+            Shape = EmitterShape.Cone(110),
+            Speed = (800, 2400),
+            Gravity = 220,
             Drag = 1.8f,
             Size = (18, 34),
             Rotation = (0, 360),

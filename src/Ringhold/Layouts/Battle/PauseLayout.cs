@@ -7,7 +7,7 @@ internal static class PauseLayout
 {
     private const float ButtonWidth = 400;
 
-    public static UIGamePause Build()
+    public static UIGamePause Build(UITest? developerPanel)
     {
         var veil = new PauseVeil("Veil") { Color = Palette.Dim.WithAlpha(0.4f), RaycastTarget = true }.Stretched();
         var frame = Panel(ButtonWidth + 72).AsColumn(16, new Insets(36, 76, 36, 46)).Docked(Anchor.Right, -40, 20).With(
@@ -17,7 +17,8 @@ internal static class PauseLayout
             Label("PAUSE_HINT", 24).Colored(Palette.Muted).Wide(ButtonWidth),
             Ribbon(Title("PAUSE_TITLE")).Anchored(Anchor.Top, 0, -8));
 
-        var panel = new Canvas("UIGamePause", 40).Rooted(shown: false, veil, frame).Add(new UIGamePause());
+        var panel = new Canvas("UIGamePause", 40).Rooted(shown: false, veil, frame)
+            .Add(new UIGamePause { developerPanel = developerPanel });
         resume.OnClick(panel.ContinueBtnClick);
         return panel;
     }

@@ -5,12 +5,14 @@ namespace Ringhold.Layouts;
 /// <summary>What tells the player something and goes away: the banner, the two notices and the dialog.</summary>
 internal static class NoticeLayouts
 {
+    /// <summary>The orcs' ragged red cloth, as wide as its words need.</summary>
+    public static Image WarBanner(Text words) =>
+        new Image("WarBanner", Art.Sprite("ui/tips/WarBanner")).Sized(0, 150).AsRow(0, new Insets(190, 0, 190, 10))
+            .With(words);
+
     public static BattleTips Banner()
     {
-        var banner = new Image("Banner", Art.Sprite("ui/tips/WarBanner")).Tall(150)
-            .AsRow(0, new Insets(190, 0, 190, 10))
-            .With(Plain("", 60).AtMost(1000).As(out var text))
-            .Anchored(Anchor.Top, 0, -250);
+        var banner = WarBanner(Plain("", 60).AtMost(1000).As(out var text)).Anchored(Anchor.Top, 0, -250);
         return new UiNode("BattleTips").Stretched().With(banner)
             .FadedBy(new BattleTips { tipsText = text, rect = banner });
     }

@@ -3,9 +3,14 @@ namespace Ringhold;
 /// <summary>Stops the battle and offers the ways out of it. The board stays in view, to be inspected at leisure.</summary>
 public sealed class UIGamePause : IUserInterface
 {
+    /// <summary>In test mode, the one window that belongs to the battle scene itself.</summary>
+    public UITest? developerPanel { get; init; }
+
+    private bool IsBehindWindow => TipsManager.Instance.IsWindowOpen || developerPanel is { testPanel.Active: true };
+
     public override void UIUpdate(float dt)
     {
-        if (!Input.KeyDown(Key.Escape) || TipsManager.Instance.IsWindowOpen)
+        if (!Input.KeyDown(Key.Escape) || IsBehindWindow)
             return;
         if (IsActive)
             ContinueBtnClick();

@@ -1,0 +1,42 @@
+namespace Ringhold.Tests;
+
+public sealed class UIIndicatorTests
+{
+    [Theory]
+    [InlineData(new float[] { -200, 100 }, new float[] { -200, 100 })]
+    [InlineData(new float[] { 100, 100 }, new float[] { 50, 100 })]
+    [InlineData(new float[] { 0, 400, 900 }, new float[] { 0, 250, 300 })]
+    [InlineData(new float[] { -290, -280, -270, 0 }, new float[] { -300, -250, -200, 0 })]
+    public void Icons_along_an_edge_keep_their_order_their_distance_and_the_limits(float[] places, float[] spread)
+    {
+        UIIndicator.Spread(places, -300, 300, spacing: 50);
+        Assert.Equal(spread, places);
+    }
+
+    [Fact]
+    public void A_wave_from_off_the_screen_is_marked_at_the_edge_of_any_window_until_it_has_passed()
+    {
+        using var arena = new Arena(new ArenaLevel
+        {
+            CenterRange = 20,
+            Waves =
+            [
+                "wave,eventtype,direction,time,last,interval,enemy1=Grunt,enemy2=Runner",
+                "1,,0,1,2,1,1|1,1|1",
+                "2,,0,9999,1,9998,1|1,0|0",
+            ],
+        });
+        var panel = BattleManager.Instance.UiIndicator;
+        List<Vector2> Shown() => [.. panel.indicators.Where(icon => icon.Rect.Active).Select(icon => icon.Rect.Position)];
+        arena.Rig.RunUntil(() => Shown().Count == 2, 2);
+
+        foreach (var width in (int[])[1440, 1920])
+        {
+            Screen.Resize(width, 1080);
+            arena.Rig.Step();
+            Assert.All(Shown(), point => Assert.Equal(width - panel.borderSize, point.X, 0.1));
+        }
+
+        Assert.Equal(2 + 8, arena.Rig.RunUntil(() => Shown().Count == 0, 20), 0.1);
+    }
+}
