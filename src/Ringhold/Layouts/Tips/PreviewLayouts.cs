@@ -12,8 +12,8 @@ internal static class PreviewLayouts
     public static StringTips Words()
     {
         var text = Plain("", 28).AtMost(560);
-        return new TipFrame("StringTips", Art.Sprite("ui/Chip")).AsRow(0, new Insets(26, 16, 26, 24)).With(text)
-            .FadedBy(new StringTips { verticalText = text });
+        return new TipFrame("StringTips", Art.Sprite("ui/Chip")).Sized(0, 0).AsRow(0, new Insets(26, 16, 26, 24))
+            .With(text).FadedBy(new StringTips { verticalText = text });
     }
 
     public static SlotTips CardTip()
@@ -65,7 +65,7 @@ internal static class PreviewLayouts
     }
 
     private static TipFrame Frame(string name) =>
-        new TipFrame(name, Art.Sprite("ui/Panel")).Wide(Width).AsColumn(14, new Insets(Margin, 28, Margin, 38));
+        new TipFrame(name, Art.Sprite("ui/Panel")).Sized(Width, 0).AsColumn(14, new Insets(Margin, 28, Margin, 38));
 
     private static Text Name() => Plain("", 36).Colored(Palette.Gold).Aligned(Anchor.Left);
 

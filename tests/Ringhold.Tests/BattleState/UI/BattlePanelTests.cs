@@ -91,7 +91,7 @@ public sealed class BattlePanelTests
     public void In_a_pause_the_board_can_be_inspected_but_the_controls_under_the_veil_cannot_be_pressed()
     {
         using var arena = new Arena();
-        var cannon = arena.Place("Cannon", -3);
+        var collector = arena.Place("Collector", -3);
         var presses = 0;
         var control = new UiNode("Control").Sized(80, 80).At(0, -200).With(new PointerEvents(click: () => presses++));
         Scene.Add(new Canvas("Test").With(control));
@@ -99,7 +99,7 @@ public sealed class BattlePanelTests
         arena.Rig.Key(Key.Escape);
 
         arena.Rig.Click(control.Position);
-        arena.Rig.Click(Camera.Main.WorldToScreen(cannon.SceneObject.Position));
+        arena.Rig.Click(Camera.Main.WorldToScreen(collector.SceneObject.Position));
         Assert.Equal((0, true), (presses, TipsManager.Instance.slotTips.IsShown));
 
         arena.Rig.Key(Key.Escape);
