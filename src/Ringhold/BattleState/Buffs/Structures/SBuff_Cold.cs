@@ -1,12 +1,12 @@
 namespace Ringhold;
 
-/// <summary>Halves a structure's rate of fire, unless a warm point covers it.</summary>
+/// <summary>Halves a structure's rate of fire, unless a warm point or a warm aura covers it.</summary>
 public sealed class SBuff_Cold : StructureBuff
 {
     public override int ID => (int)StructureBuffType.Cold;
 
     public override bool SetBuff(Structure structure, SBuffInfo sBuffInfo) =>
-        structure.AntiFrostCount <= 0 && base.SetBuff(structure, sBuffInfo);
+        structure is { AntiFrostCount: <= 0, AntiFrost: false } && base.SetBuff(structure, sBuffInfo);
 
     protected override void OnStart() => m_Structure.IsFrost = true;
 

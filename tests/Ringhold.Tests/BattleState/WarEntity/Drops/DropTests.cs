@@ -1,0 +1,62 @@
+namespace Ringhold.Tests;
+
+public sealed class DropTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public DropTests() => arena.Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 0)]
+    public void ACrystalInFlightIsPickedOnlyIfItsThrowerAllows(bool allowed, int coins)
+    {
+        var crystal = Throw(allowed);
+        arena.Run(0.2f);
+
+        arena.Rig.Click(Camera.Main.WorldToScreen(crystal.Position));
+
+        Assert.Equal(coins, GameRes.Coin);
+    }
+
+    [Fact]
+    public void ACrystalLandsOnItsMarkAndPaysOnceEvenIfLeftLying()
+    {
+        var crystal = Throw(canPickWhenFly: false);
+        arena.Run(2);
+        Assert.Equal(4, crystal.Position.X, 0.05f);
+        Assert.Equal(0, GameRes.Coin);
+
+        arena.Run(20);
+
+        Assert.Equal(20, GameRes.Coin);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 20)]
+    [InlineData(0.6f, 0)]
+    public void OnlyTapsInQuickSuccessionShakeADropLoose(float pause, int coins)
+    {
+        var trigger = new ClickTriggerDropCrystal { triggerNeed = 3, dropItem = "DropCrystal", dropChance = 1 };
+        trigger.triggerTR = Scene.Add(new SceneObject("Tree").With(trigger));
+        for (var tap = 0; tap < 5; tap++)
+        {
+            trigger.TriggerClick();
+            trigger.TriggerUpdate(pause);
+        }
+
+        arena.Run(12);
+
+        Assert.Equal(coins, GameRes.Coin);
+    }
+
+    private static DropItem Throw(bool canPickWhenFly)
+    {
+        var crystal = GameData.BattleEffectFactory.GetEffect<DropItem>("DropCrystal")!;
+        crystal.MoveTo(new Vector2(2, 0));
+        crystal.SetCrystal(new Vector2(4, 0), crystal.Position, canPickWhenFly);
+        return crystal;
+    }
+}
