@@ -35,6 +35,13 @@ public sealed class Arena : IDisposable
 
     public void Begin() => BattleManager.Instance.ChangePeroid(GamePeriod.Battle);
 
+    /// <summary>Empties the purse and stops the base's income, so that any coin is of the test's making.</summary>
+    public void Impoverish()
+    {
+        GameRes.Coin = 0;
+        Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
+    }
+
     public void Run(float seconds) => Rig.Run(seconds);
 
     /// <summary>Places a card's structure as a drop does, free of charge.</summary>

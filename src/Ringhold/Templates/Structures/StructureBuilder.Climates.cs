@@ -33,7 +33,8 @@ internal static partial class StructureBuilder
     private static SceneObject ExposedToClimates(this SceneObject structure, StructureBody body) => body.Immovable
         ? structure
         : structure
-            .With(AuraRing("Heat", heat).Hidden(), Tiles(body.ShadowY - 0.2f, Color.Hex(0xff8a3a)).Hidden())
+            .With(AuraRing("Heat", heat).Hidden())
+            .With(Tiles(body.ShadowY - 0.2f, Color.Hex(0xff8a3a)).Scaled(0.75f).Hidden())
             .With(new StructureHeatPointHandler { heatRange = body.HeatRange })
             .With(new StructureCloseHeatHandler())
             .With(new StructureColdHandler())

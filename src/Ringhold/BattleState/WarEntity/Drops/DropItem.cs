@@ -71,7 +71,7 @@ public abstract class DropItem : WarEntity
             IsDie = true;
         }
 
-        if (Input.FirstTouch is { Phase: TouchPhase.Began } touch)
+        if (!GameRes.IsPaused && Input.FirstTouch is { Phase: TouchPhase.Began } touch)
             IsDie |= Vector2.Distance(Camera.Main.ScreenToWorld(touch.Position), Position) < PickRange;
     }
 

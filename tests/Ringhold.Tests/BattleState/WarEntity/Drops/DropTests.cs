@@ -4,7 +4,7 @@ public sealed class DropTests : IDisposable
 {
     private readonly Arena arena = new();
 
-    public DropTests() => arena.Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
+    public DropTests() => arena.Impoverish();
 
     public void Dispose() => arena.Dispose();
 

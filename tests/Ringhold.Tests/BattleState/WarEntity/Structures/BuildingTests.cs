@@ -4,7 +4,7 @@ public sealed class BuildingTests : IDisposable
 {
     private readonly Arena arena = new();
 
-    public BuildingTests() => arena.Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
+    public BuildingTests() => arena.Impoverish();
 
     public void Dispose() => arena.Dispose();
 
@@ -42,6 +42,7 @@ public sealed class BuildingTests : IDisposable
         arena.Run(age);
         var (near, far, flyer) = (arena.Dummy(4, 0.8f), arena.Dummy(4, -1.5f), arena.Dummy(4.8f, 0, "Bat"));
         near.CurrentHealth = far.CurrentHealth = flyer.CurrentHealth = 1000;
+        arena.Rig.Step(2);
         arena.SeeBoard();
 
         bomb.CurrentHealth = 0;

@@ -72,7 +72,7 @@ public sealed class ClimateTests
         arena.Run(5.5f);
         Assert.Equal((26, true), (collector.CurrentHealth, collector.IsErosion));
 
-        collector.AddBuff(new SBuffInfo(StructureBuffType.Purify, 0.1f));
+        collector.SceneObject.Get<StructureRainHandler>().IsCure = true;
         arena.Run(6);
 
         Assert.Equal((26, false), (collector.CurrentHealth, collector.IsErosion));
