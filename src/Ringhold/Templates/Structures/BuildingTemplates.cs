@@ -12,11 +12,7 @@ internal static class BuildingTemplates
     public static Template[] All() =>
     [
         new("CenterBase", CenterBase),
-        new("Shrine", () => Building("Shrine", new()
-            {
-                Top = 0.64f, ShadowWidth = 1.3f, ShadowY = -0.42f, NightLight = 2.5f, Immovable = true,
-            })
-            .With(new StructureDieGameOverHandler())),
+        new("Shrine", Shrine),
         new("Collector", () => Building("Collector")
             .WithOverlay(Picture("CollectSR", "buildings/Collector/Glow"))
             .With(new StructureCollectHandler { startCollectTime = 4, collectInterval = 10, getCoinAmount = 20 })),
@@ -25,25 +21,8 @@ internal static class BuildingTemplates
             .With(new DropCrystalHandler { dropCrystalPrefab = RewardTemplates.DropCrystal, dropInterval = 6 })),
         new("Bulwark", () => Wall("Bulwark").With(new StructureAutoRecover { recoverAmount = 8 })),
         new("Thornwall", () => Wall("Thornwall")),
-        new("PowderKeg", () => Building("PowderKeg", new() { ShadowWidth = 0.8f }).With(new StructureDieExplosionHandler
-        {
-            explosionName = "Pat_KegExplosion",
-            explosionSound = "Sound_Keg_Explosion",
-            prepareTime = 12,
-            prepareSprite = Art.Sprite("buildings/PowderKeg"),
-            readySprite = Art.Sprite("buildings/PowderKeg/Ready"),
-            damage = 50,
-            readyDamage = 150,
-        })),
-        new("IceMine", () => Building("IceMine").With(new StructureAutoFrostHandler()).With(new StructureExplosionHandler
-        {
-            effectName = "Pat_IceBurst",
-            explosionSound = "Sound_Ice_Burst",
-            prepareTime = 4,
-            prepareSprites = Art.Frames("buildings/IceMine/Arm"),
-            triggerBuffs = [new BuffInfo(BuffType.Frost, 6)],
-            dealDamage = 20,
-        })),
+        new("PowderKeg", PowderKeg),
+        new("IceMine", IceMine),
         new("Brazier", () => Building("Brazier", new() { ShadowWidth = 0.8f, NightLight = 3.5f })
             .With(Flickering("Brazier", "buildings/Brazier/Stunned"))
             .WithFirePoint()
@@ -78,6 +57,43 @@ internal static class BuildingTemplates
             .WithFirePoint(isCenterBase: true)
             .WithFogLight(isCenterBase: true);
     }
+
+    private static SceneObject Shrine()
+    {
+        var body = new StructureBody
+        {
+            Top = 0.64f,
+            ShadowWidth = 1.3f,
+            ShadowY = -0.42f,
+            NightLight = 2.5f,
+            Immovable = true,
+        };
+        return Building("Shrine", body).With(new StructureDieGameOverHandler());
+    }
+
+    private static SceneObject PowderKeg() => Building("PowderKeg", new() { ShadowWidth = 0.8f })
+        .With(new StructureDieExplosionHandler
+        {
+            explosionName = "Pat_KegExplosion",
+            explosionSound = "Sound_Keg_Explosion",
+            prepareTime = 12,
+            prepareSprite = Art.Sprite("buildings/PowderKeg"),
+            readySprite = Art.Sprite("buildings/PowderKeg/Ready"),
+            damage = 50,
+            readyDamage = 150,
+        });
+
+    private static SceneObject IceMine() => Building("IceMine")
+        .With(new StructureAutoFrostHandler())
+        .With(new StructureExplosionHandler
+        {
+            effectName = "Pat_IceBurst",
+            explosionSound = "Sound_Ice_Burst",
+            prepareTime = 4,
+            prepareSprites = Art.Frames("buildings/IceMine/Arm"),
+            triggerBuffs = [new BuffInfo(BuffType.Frost, 6)],
+            dealDamage = 20,
+        });
 
     private static SceneObject Forge()
     {

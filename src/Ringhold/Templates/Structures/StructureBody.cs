@@ -19,7 +19,8 @@ internal sealed record StructureBody
     /// <summary>How far it shines at night.</summary>
     public float NightLight { get; init; } = 1.3f;
 
-    public ObjClickTrigger ClickTrigger { get; init; } = new ClickTriggerPat { triggerClip = Widgets.Clip("Sound_Tap") };
+    public ObjClickTrigger ClickTrigger { get; init; } =
+        new ClickTriggerPat { triggerClip = Widgets.Clip("Sound_Tap") };
 
     public StructureLandHandler Landing { get; init; } = new();
 }

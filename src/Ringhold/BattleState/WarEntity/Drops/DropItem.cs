@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>A reward lobbed onto the board. It pays out when it is picked up, or when it has lain long enough.</summary>
+/// <summary>A reward lobbed onto the board. It pays out when picked up, or when it has lain long enough.</summary>
 public abstract class DropItem : WarEntity
 {
     private const float PickRange = 1;

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Keeps the cold off its structure and, through a <see cref="FireDetector"/>, off those in its range.</summary>
+/// <summary>Keeps the cold off its structure and, through a <see cref="FireDetector"/>, off those in range.</summary>
 public sealed class StructureFirePoint : StructureHandler
 {
     private const float CenterBaseRange = 1.3f;
