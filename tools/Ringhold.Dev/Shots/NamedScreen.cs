@@ -10,6 +10,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. BattleScreens.All,
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
+        .. SlotBarScreens.All,
     ];
 
     /// <summary>Starts the game on a fresh rig and brings it to this screen.</summary>

@@ -126,7 +126,7 @@ public sealed class Slot : BarSlot
     {
         if (GameRes.GamePeriod == GamePeriod.Prepare)
             EditDeck();
-        else if (!IsPlayTime || !CanPlay)
+        else if (!IsPlayTime || !CanPlay || slotData is null)
             return;
         else if (NoPopulation)
             TipsManager.Instance.ShowPopTips(GameMultiLang.GetTraduction("TIPS_NOPOPULATION"), RefusalTipTime);

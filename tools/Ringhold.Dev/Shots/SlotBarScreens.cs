@@ -1,0 +1,60 @@
+namespace Ringhold.Dev;
+
+/// <summary>The screens of choosing a deck and playing it.</summary>
+internal static class SlotBarScreens
+{
+    private static readonly Launch firstLevel = new() { Level = "1-1" };
+
+    public static NamedScreen[] All { get; } =
+    [
+        new("preparing", firstLevel, rig => rig.Run(3.5f)),
+        new("catalogue", firstLevel, rig =>
+        {
+            rig.PickDeck("Collector");
+            rig.Run(0.5f);
+        }),
+        new("catalogue-full", firstLevel, PickFromEveryCard),
+        new("full-bar", firstLevel, rig =>
+        {
+            PickFromEveryCard(rig);
+            rig.StartBattle();
+            foreach (var scroll in (string[])["Meteor", "Wildfire", "Shockwave"])
+                BattleManager.Instance.AddScroll(scroll);
+            rig.PlayCard("Cannon", 2);
+            rig.Run(1.5f);
+        }),
+        new("dragging", firstLevel, rig =>
+        {
+            Open(rig);
+            rig.Press(CardPlay.PointOf("CannonSlot"));
+            rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(2, 1)));
+        }),
+        new("fighting", firstLevel, rig =>
+        {
+            Open(rig);
+            rig.PlayCard("Cannon", 1.6f, 0.5f);
+            rig.RunUntil(() => GameEntity.AllEnemies().Any(enemy => enemy.Position.Length() < 3.5f), 90);
+            rig.PlayCard("Collector", -1.6f, -0.6f);
+            rig.Run(1.5f);
+        }),
+    ];
+
+    private static void Open(Rig rig)
+    {
+        rig.PickDeck("Collector", "Cannon");
+        rig.StartBattle();
+        rig.PlayCard("Collector", -1.8f, 0.6f);
+        rig.Run(4);
+    }
+
+    /// <summary>The bar at its most crowded: every card unlocked, and the largest deck.</summary>
+    private static void PickFromEveryCard(Rig rig)
+    {
+        var save = GameSave.Instance.CurrentSaveData!;
+        save.MaxSlotAmount = 8;
+        save.UnlockedSlots = [.. GameData.ExcelFactory.slotDataDIC.Keys.Except(["CenterBase", "Shrine", "Hammer", "Relocate"])];
+        rig.RestartBattle();
+        rig.PickDeck("Collector", "Bulwark", "Cannon", "Mortar", "Prism", "Meteor", "TwinPad", "Flamer");
+        rig.Run(0.5f);
+    }
+}
