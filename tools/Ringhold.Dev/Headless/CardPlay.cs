@@ -53,6 +53,16 @@ public static class CardPlay
         rig.RunUntil(() => !GameLoop.Instance.sceneTransitionr.isLoadingScene, 10);
     }
 
+    /// <summary>The bar at its most crowded. No player can do this: it writes the cards and slots into the save.</summary>
+    public static void RestartWithEveryCard(this Rig rig)
+    {
+        string[] neverInADeck = ["CenterBase", "Shrine", "Hammer", "Relocate"];
+        var save = GameSave.Instance.CurrentSaveData!;
+        save.MaxSlotAmount = 8;
+        save.UnlockedSlots = [.. GameData.ExcelFactory.slotDataDIC.Keys.Except(neverInADeck)];
+        rig.RestartBattle();
+    }
+
     /// <summary>Drags a card of the deck, or a tool, to a point of the board.</summary>
     public static void PlayCard(this Rig rig, string card, float x, float y = 0) =>
         rig.Drag(PointOf(card + "Slot"), Camera.Main.WorldToScreen(new Vector2(x, y)));

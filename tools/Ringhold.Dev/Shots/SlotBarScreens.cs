@@ -47,13 +47,9 @@ internal static class SlotBarScreens
         rig.Run(4);
     }
 
-    /// <summary>The bar at its most crowded: every card unlocked, and the largest deck.</summary>
     private static void PickFromEveryCard(Rig rig)
     {
-        var save = GameSave.Instance.CurrentSaveData!;
-        save.MaxSlotAmount = 8;
-        save.UnlockedSlots = [.. GameData.ExcelFactory.slotDataDIC.Keys.Except(["CenterBase", "Shrine", "Hammer", "Relocate"])];
-        rig.RestartBattle();
+        rig.RestartWithEveryCard();
         rig.PickDeck("Collector", "Bulwark", "Cannon", "Mortar", "Prism", "Meteor", "TwinPad", "Flamer");
         rig.Run(0.5f);
     }

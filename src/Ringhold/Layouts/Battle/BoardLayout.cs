@@ -9,7 +9,7 @@ internal static class BoardLayout
     /// <summary>Gloom that sets in at the edge of the playable circle and thickens outwards.</summary>
     public static SceneObject Smoke() => new SceneObject("Smoke").With(new RingRenderer
     {
-        InnerRadius = (0.92f / BoardSystem.SmokeScale, 1.6f / BoardSystem.SmokeScale),
+        InnerRadius = (0.92f / BoardSystem.SmokeScale, 1.7f / BoardSystem.SmokeScale),
         Color = Palette.Ink.WithAlpha(0.58f),
         SortingOrder = SortingOrders.Smoke,
     });

@@ -10,6 +10,7 @@ internal static class SlotBarLayout
     // Eight cards leave this much on either side of the tray in a 4:3 window.
     private const float WingWidth = 172;
     private const float WingGap = 22;
+    private const float ButtonWidth = 340;
     private const float BarHeight = 156;
     private const float CatalogueWidth = 1392;
     private const float CatalogueHeight = 640;
@@ -27,20 +28,23 @@ internal static class SlotBarLayout
             Counters(out var coins, out var population).Anchored(Anchor.Left, -WingGap - WingWidth / 2, 4),
             Wing([hammer, relocate, .. scrolls]).Anchored(Anchor.Right, WingGap + WingWidth / 2));
 
-        var buttons = Row(20,
-                Button("SLOT_CHOOSE", icon: Glyphs.Down).Wide(380).Tagged("ChooseCardsBtn").Hidden().As(out var choose),
+        var buttons = Row(16,
+                Button("SLOT_CHOOSE", icon: Glyphs.Down).Wide(ButtonWidth).Tagged("ChooseCardsBtn").Hidden()
+                    .As(out var choose),
                 GoldButton("SLOT_START", "StartBattleBtn").As(out var start),
                 GoldButton("SLOT_BUILD", "PrepareFinishBtn").As(out var build))
             .Docked(Anchor.Bottom, 0, BarHeight + 30);
+        var catalogue = Catalogue(out var items);
         var bottomArea = new UiNode("BottomArea").Docked(Anchor.Bottom, 0, UISlot.LoweredHeight - OutOfSight).With(
-            new UiNode("ScreenEdge").At(0, -UISlot.LoweredHeight).With(deck, Catalogue(out var items), buttons));
+            new UiNode("ScreenEdge").At(0, -UISlot.LoweredHeight).With(deck, catalogue, buttons));
         var finish = GoldButton("SLOT_FINISH", "PlacementFinishBtn")
-            .Anchored(Anchor.BottomRight, -214, DraggingHolder.DiscardHeight + 60);
+            .Anchored(Anchor.BottomRight, -194, DraggingHolder.DiscardHeight + 60);
 
         var layer = Layer("UISlot", shown: false, bottomArea, finish);
         var bar = layer.Add(new UISlot
         {
             bottomArea = bottomArea,
+            itemFrame = catalogue,
             costText = coins,
             populationText = population,
             hideBtn = choose,
@@ -68,7 +72,7 @@ internal static class SlotBarLayout
     }
 
     private static KitButton GoldButton(string key, string tag) =>
-        Button(key, tone: Tone.Gold, icon: Glyphs.Play).Wide(380).Tagged(tag).Hidden();
+        Button(key, tone: Tone.Gold, icon: Glyphs.Play).Wide(ButtonWidth).Tagged(tag).Hidden();
 
     private static UiNode Counters(out Text coins, out Text population) => Column(2,
         Counter(SlotLayouts.Crystal, WingWidth, out coins).Tagged("Coins"),

@@ -7,7 +7,7 @@ internal static class SlotLayouts
 {
     private const float SmallSlot = 84;
 
-    public static Vector2 ItemSize => new(172, 184);
+    public static Vector2 ItemSize => new(204, 184);
 
     public static Sprite Crystal => Art.Sprite("drops/Crystal");
 

@@ -6,9 +6,14 @@ public sealed class UISlot : IUserInterface
     public const float ShowHeight = 250;
     public const float LoweredHeight = -370;
 
+    private const float SlideTime = 0.5f;
+
     private Tween? slide;
 
     public required SceneObject bottomArea { get; init; }
+
+    /// <summary>The frame of the catalogue.</summary>
+    public required SceneObject itemFrame { get; init; }
 
     public required Text costText { get; init; }
 
@@ -76,6 +81,9 @@ public sealed class UISlot : IUserInterface
     {
         hideBtn.Active = !value;
         bluePrintHandler.OnSelectConfirm(value);
+        // Fifty cards below the edge of the screen need not be laid out and drawn all battle long.
+        if (value)
+            Tweens.DelayedCall(itemFrame, SlideTime, () => itemFrame.Active = false).Unscaled();
     }
 
     public void ShowPlacementBtn(bool value) => placementFinishBtn.Active = value;
@@ -90,7 +98,8 @@ public sealed class UISlot : IUserInterface
         IsShowing = state == 0;
         downArrow.LocalScale = new Vector2(1, IsShowing ? 1 : -1);
         slide?.Kill();
-        slide = bottomArea.TweenLocalY(IsShowing ? ShowHeight : LoweredHeight, 0.5f).Eased(Ease.OutCubic).Unscaled();
+        slide = bottomArea.TweenLocalY(IsShowing ? ShowHeight : LoweredHeight, SlideTime)
+            .Eased(Ease.OutCubic).Unscaled();
     }
 
     public void AddScroll(string scrollName) => scrollHandler.AddScroll(scrollName);

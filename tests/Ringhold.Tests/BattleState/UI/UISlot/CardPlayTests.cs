@@ -102,11 +102,12 @@ public sealed class CardPlayTests : IDisposable
     [Fact]
     public void No_card_is_picked_up_without_coins_or_population_nor_in_the_pause()
     {
-        GameRes.CanPreviewTips = true;
+        Rig.Key(Key.Escape);
         Rig.Key(Key.Alpha1);
         Rig.Key(Key.Q);
         Assert.False(GameRes.IsDragging);
-        GameRes.CanPreviewTips = false;
+        Rig.Key(Key.Escape);
+        Rig.Run(0.5f);
 
         GameRes.Coin = Collector.FinalSlotData.FinalCost;
         Collector.IsFrost = true;

@@ -68,11 +68,31 @@ public sealed class DeckSelectionTests
     public void Scrolling_the_catalogue_by_hand_picks_nothing()
     {
         using var arena = new Arena(begin: false);
+        arena.Rig.RestartWithEveryCard();
         arena.Rig.OpenCatalogue();
         var card = BluePrintHandler.AllSlots[0].SceneObject.Position;
 
         arena.Rig.Drag(card, card + new Vector2(0, 60));
 
         Assert.Empty(Ticked);
+    }
+
+    [Fact]
+    public void Every_name_fits_its_catalogue_card_in_every_language()
+    {
+        using var arena = new Arena(begin: false);
+        arena.Rig.RestartWithEveryCard();
+        var overflowing = new List<string>();
+
+        foreach (var language in (string[])["en", "ch", "de", "es", "ru"])
+        {
+            GameSave.Instance.SaveSetting.CurrentLang = language;
+            GameEvents.LanguageChange();
+            arena.Rig.Step();
+            var names = BluePrintHandler.AllSlots.Select(item => item.slotName);
+            overflowing.AddRange(names.Where(name => name.Overflows).Select(name => name.Value));
+        }
+
+        Assert.Equal("", string.Join(", ", overflowing));
     }
 }
