@@ -53,7 +53,7 @@ public static class CardPlay
         rig.RunUntil(() => !GameLoop.Instance.sceneTransitionr.isLoadingScene, 10);
     }
 
-    /// <summary>The bar at its most crowded. No player can do this: it writes the cards and slots into the save.</summary>
+    /// <summary>The bar at its most crowded. This writes to the save, which no player could.</summary>
     public static void RestartWithEveryCard(this Rig rig)
     {
         string[] neverInADeck = ["CenterBase", "Shrine", "Hammer", "Relocate"];

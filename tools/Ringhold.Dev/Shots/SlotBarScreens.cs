@@ -11,6 +11,7 @@ internal static class SlotBarScreens
         new("catalogue", firstLevel, rig =>
         {
             rig.PickDeck("Collector");
+            rig.MoveTo(BluePrintHandler.AllSlots[^1].SceneObject.Position);
             rig.Run(0.5f);
         }),
         new("catalogue-full", firstLevel, PickFromEveryCard),
@@ -35,7 +36,7 @@ internal static class SlotBarScreens
             rig.PlayCard("Cannon", 1.6f, 0.5f);
             rig.RunUntil(() => GameEntity.AllEnemies().Any(enemy => enemy.Position.Length() < 3.5f), 90);
             rig.PlayCard("Collector", -1.6f, -0.6f);
-            rig.Run(1.5f);
+            rig.Run(0.7f);
         }),
     ];
 

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Taps and long presses on the board: selecting things, and marking enemy structures for the turrets.</summary>
+/// <summary>Taps and long presses on the board, which select things and mark targets for the turrets.</summary>
 public sealed class BoardSystem : IGameSystem
 {
     /// <summary>The smoke's scale for each unit of the playable circle's radius.</summary>

@@ -45,7 +45,7 @@ public sealed class CameraController : IGameSystem
     public void RefocusCamera()
     {
         SceneObject.TweenPosition(Vector2.Zero, RefocusTime);
-        Tweens.Value(SceneObject, () => cam.OrthographicSize, size => cam.OrthographicSize = size, HomeSize, RefocusTime);
+        Tweens.Value(SceneObject, () => cam.OrthographicSize, to => cam.OrthographicSize = to, HomeSize, RefocusTime);
     }
 
     private void Pan(Touch touch)
@@ -59,7 +59,8 @@ public sealed class CameraController : IGameSystem
             return;
 
         StopRefocusing();
-        SceneObject.Position = Vector2.Clamp(SceneObject.Position + (held - touched) * SmoothSpeed, -farthest, farthest);
+        var step = (held - touched) * SmoothSpeed;
+        SceneObject.Position = Vector2.Clamp(SceneObject.Position + step, -farthest, farthest);
     }
 
     private void Pinch(float distance)

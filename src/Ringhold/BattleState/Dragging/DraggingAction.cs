@@ -48,8 +48,11 @@ public abstract class DraggingAction : Component
         CanPlaceCheck();
     }
 
-    protected virtual void CanPlaceCheck() => canPlace =
-        Vector2.Distance(worldPos, GameRes.CenterBase?.Position ?? Vector2.Zero) < GameData.CurrentLevelData.centerrange;
+    protected virtual void CanPlaceCheck()
+    {
+        var center = GameRes.CenterBase?.Position ?? Vector2.Zero;
+        canPlace = Vector2.Distance(worldPos, center) < GameData.CurrentLevelData.centerrange;
+    }
 
     protected virtual void UpdatePos()
     {

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The player picks a deck and plays its cards against the waves. Most level modes are this one with rules.</summary>
+/// <summary>The player picks a deck and plays it against the waves. Most level modes are this with rules.</summary>
 public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
 {
     protected UISlot SlotBar => m_BattleManager.UiSlot;

@@ -40,6 +40,8 @@ public sealed class PlacementMode(BattleManager battleManager) : BasicMode(battl
     private static void OnStructureSell(Structure structure)
     {
         GameRes.Coin += structure.FinalSlotData.FinalCost;
+        if (structure.StructureBase is { } pad)
+            GameRes.Coin += pad.BaseCost;
     }
 
     private void OnPlacementFinish()

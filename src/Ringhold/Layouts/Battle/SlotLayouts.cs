@@ -7,7 +7,7 @@ internal static class SlotLayouts
 {
     private const float SmallSlot = 84;
 
-    public static Vector2 ItemSize => new(204, 184);
+    public static Vector2 ItemSize => new(204, 204);
 
     public static Sprite Crystal => Art.Sprite("drops/Crystal");
 
@@ -64,14 +64,14 @@ internal static class SlotLayouts
         var group = new CanvasGroup();
         var root = new UiNode("SlotItem").Sized(ItemSize.X, ItemSize.Y).Tagged("SlotItem").With(
             Card().Stretched().With(group).With(
-                Icon(sprite: null, 92).Docked(Anchor.Top, 0, -8).As(out var icon),
-                Plain("", 24).Inked().Sized(ItemSize.X - 14, 36).Docked(Anchor.Bottom, 0, 50).As(out var name),
+                Icon(sprite: null, 96).Docked(Anchor.Top, 0, -10).As(out var icon),
+                Plain("", 24).Inked().Sized(ItemSize.X - 20, 60).Docked(Anchor.Bottom, 0, 46).As(out var name),
                 Price(out _, out var cost).Docked(Anchor.Bottom, -3, 13),
                 Faded(Shade(), 0.15f).Hidden().As(out var dark)),
             Badge(Glyphs.Tick, Anchor.TopRight).As(out var tick),
             Badge(Glyphs.Lock, Anchor.TopLeft).As(out var forced),
             Icon(Glyphs.Forbidden, 84).At(0, 34).Hidden().As(out var forbidden),
-            Badge(Art.Sprite("icons/other/Star3"), Anchor.TopLeft).As(out var recommended));
+            Badge(Art.Sprite("icons/other/Star1"), Anchor.TopLeft).As(out var recommended));
         var item = root.Add(new SlotItem
         {
             slotName = name,

@@ -42,8 +42,8 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
             GameRes.SlotAmount = level.challengeslotcount;
         while (currentSlots.Count < GameRes.SlotAmount)
             AddSlot();
-        IEnumerable<string> picks = forced ? level.challengeslots : GameSave.Instance.CurrentSaveData?.PickedSlots ?? [];
-        foreach (var name in picks)
+        IEnumerable<string> lastDeck = GameSave.Instance.CurrentSaveData?.PickedSlots ?? [];
+        foreach (var name in forced ? level.challengeslots : lastDeck)
             OnSlotPick(name, forced);
 
         foreach (var name in GameData.IsChallengeMode ? level.forbidslots : [])
@@ -93,7 +93,8 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
         if (!value)
             return;
         isConfirmed = true;
-        GameSave.Instance.CurrentSaveData?.PickedSlots = [.. currentSlots.Select(slot => slot.slotData?.name).OfType<string>()];
+        GameSave.Instance.CurrentSaveData?.PickedSlots =
+            [.. currentSlots.Select(slot => slot.slotData?.name).OfType<string>()];
         for (var i = 0; i < currentSlots.Count; i++)
         {
             currentSlots[i].KeyCode = HotkeyAt(i);
@@ -155,7 +156,8 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
 
     private void OnSlotPick(string name, bool forced)
     {
-        if (ItemOf(name) is not { HasSelected: false } item || currentSlots.Find(s => s.slotData is null) is not { } slot)
+        if (ItemOf(name) is not { HasSelected: false } item
+            || currentSlots.Find(place => place.slotData is null) is not { } slot)
             return;
         slot.SetSlot(item.slotData, SlotClickCallBack);
         item.HasSelected = true;
@@ -174,6 +176,7 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
         var count = currentSlots.Count;
         for (var i = 0; i < count; i++)
             currentSlots[i].TargetPos = new Vector2(SlotSpacing * (i - (count - 1) / 2f), 0);
-        Tweens.Value(slotParent, () => slotParent.Width, w => slotParent.Width = w, SlotSpacing * count, Slot.SlideTime);
+        var width = SlotSpacing * count;
+        Tweens.Value(slotParent, () => slotParent.Width, to => slotParent.Width = to, width, Slot.SlideTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>One place in the deck: its card, what playing it costs, and how long until it can be played again.</summary>
+/// <summary>One place in the deck: its card, what playing it costs, and its cooldown.</summary>
 public sealed class Slot : BarSlot
 {
     public const float SlideTime = 0.5f;
@@ -92,7 +92,8 @@ public sealed class Slot : BarSlot
         SceneObject.Tag = card.name + "Slot";
         UpdateCost();
         popSequence?.Kill();
-        popSequence = Tweens.Sequence(slotIcon.TweenLocalY(iconRestY + 10, 0.1f), slotIcon.TweenLocalY(iconRestY, 0.1f));
+        popSequence = Tweens.Sequence(
+            slotIcon.TweenLocalY(iconRestY + 10, 0.1f), slotIcon.TweenLocalY(iconRestY, 0.1f));
     }
 
     public void SetEmptySlot()

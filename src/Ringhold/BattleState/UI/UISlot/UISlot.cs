@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The bar at the bottom of a battle: counters, deck, tools and scrolls, with the catalogue below them.</summary>
+/// <summary>The bar at the bottom of a battle: counters, deck, tools and scrolls, above the catalogue.</summary>
 public sealed class UISlot : IUserInterface
 {
     public const float ShowHeight = 250;

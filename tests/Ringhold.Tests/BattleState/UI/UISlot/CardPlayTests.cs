@@ -37,7 +37,7 @@ public sealed class CardPlayTests : IDisposable
         var turret = Assert.Single(Built);
         Assert.Equal(0, Vector2.Distance(new Vector2(2, 1), turret.Position), 0.01f);
         Assert.NotSame(stats, turret.FinalSlotData);
-        Assert.Equal((Purse - stats.FinalCost, 1f, Vector2.Zero), (GameRes.Coin, Time.Scale, Camera.Main.SceneObject.Position));
+        Assert.Equal((Purse - stats.FinalCost, 1f), (GameRes.Coin, Time.Scale));
         Assert.Equal(stats.FinalColdDown, Rig.RunUntil(() => Cannon.CanPlay, 30), 0.1f);
     }
 

@@ -51,8 +51,8 @@ public sealed class DeckSelectionTests
     [Fact]
     public void A_saved_pick_leaves_the_deck_when_it_is_forbidden_or_its_slot_is_cut()
     {
-        using var arena = new Arena(
-            new() { Rules = [(ChallengeRuleName.Grass, 0)], Cells = new() { ["forbidslots"] = "Meteor" } }, begin: false);
+        var cells = new Dictionary<string, string> { ["forbidslots"] = "Meteor" };
+        using var arena = new Arena(new() { Rules = [(ChallengeRuleName.Grass, 0)], Cells = cells }, begin: false);
         GameSave.Instance.CurrentSaveData!.PickedSlots = ["Cannon", "Meteor", "NoSuchCard", "Collector"];
         arena.Rig.RestartBattle();
         Assert.Equal(["Cannon", null, "Collector"], Deck.Take(3));
