@@ -37,7 +37,7 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.BattleEffect, EnemyStructureEffects.All());
 
         // Environment objects
-        Resources.Add(ResourcePaths.EObj, []);
+        Resources.Add(ResourcePaths.EObj, ObjectTemplates.All);
 
         // Spells, areas and pads
         Resources.Add(ResourcePaths.Area, []);

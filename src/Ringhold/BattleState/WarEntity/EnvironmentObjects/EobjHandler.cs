@@ -23,4 +23,10 @@ public abstract class EobjHandler : Component
     protected virtual void OnObjAwake(EnvrionmentObject eobj)
     {
     }
+
+    protected void ListWhileStanding<T>(List<T> list, T entry)
+    {
+        m_EObj.OnSpawnAction += () => list.Add(entry);
+        m_EObj.OnUnSpawnAction += () => list.Remove(entry);
+    }
 }

@@ -1,0 +1,21 @@
+namespace Ringhold;
+
+/// <summary>Swallows any structure that touches it.</summary>
+public sealed class SandSwirl : EnvrionmentObject, ITriggerListener
+{
+    private const float SinkTime = 1;
+
+    public void OnTriggerEnter(CircleCollider other)
+    {
+        // The routine runs on the victim, so that it ends with this life and cannot strike the object's next.
+        if (other.SceneObject.Find<Structure>() is { } victim)
+            victim.StartRoutine(Swallowing(victim));
+    }
+
+    private static IEnumerator<Wait> Swallowing(Structure victim)
+    {
+        victim.SceneObject.TweenScale(0.5f, SinkTime).Eased(Ease.Linear);
+        yield return Wait.Seconds(SinkTime);
+        victim.IsDie = true;
+    }
+}

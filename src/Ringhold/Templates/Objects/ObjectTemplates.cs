@@ -1,0 +1,169 @@
+using static Ringhold.Templates.ObjectBuilder;
+using static Ringhold.Templates.Widgets;
+
+namespace Ringhold.Templates;
+
+/// <summary>The neutral things that layouts put on the board.</summary>
+internal static class ObjectTemplates
+{
+    private const float Reach = 1.5f;
+
+    public static Template[] All =>
+    [
+        new("Tree", () => Seasonal("Tree", 0.36f, 1.35f).With(Swaying)),
+        new("Rock", () => Seasonal("Rock", 0.45f, 1.1f)),
+        new("Mine", () => Standing("Mine", 0.5f, 1.25f, Mine)),
+        new("WorkingMine", () => Standing("WorkingMine", 0.5f, 1.25f, WorkingMine)),
+        new("CrystalSpring", CrystalSpring),
+        new("Outpost", Outpost),
+        new("Campfire", Campfire),
+        new("HealingWell", () => Standing("HealingWell", 0.42f, 1.1f).Ringed(Reach, 0x9cf060)
+            .With(new EObj_HealAdjacentHandler { healRange = Reach, healAmount = 6, healInterval = 2 })
+            .With(Motes("effects/Plus", 0x9cf060))),
+        new("BlessingStone", () => Standing("BlessingStone", 0.4f, 1.15f).Ringed(Reach, 0xffc845)
+            .With(new EOBJ_AddStructureBuff
+            {
+                range = Reach,
+                findInterval = 0.25f,
+                buffInfo = new(StructureBuffType.Firerate, 0.4f, 0.3f),
+            })
+            .With(Motes("effects/Spark", 0xffe08a))),
+
+        // Held for three tenths of every half second, an enemy wades through in fits and starts.
+        new("TarPit", () => Flat("TarPit", 0.85f).Looping("Bubble", 0.3f)
+            .With(new EObj_AddEnemyBuffHandler { range = 0.65f, buffInfo = new(BuffType.Catch, 0.3f) })),
+        new("HotVent", () => Standing("HotVent", 0.4f).Looping("Puff", 0.2f)
+            .With(AuraRing("Heat", Color.Hex(0xff7a45)).Hidden())
+            .With(new EOBJ_HeatPointHandler { HeatRange = Reach })),
+
+        // The hazards bite well inside their pictures, since it is a structure's edge that counts.
+        new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })),
+        new("SandSwirl", () => Flat("SandSwirl", 0.5f, (gfx, _) => new SandSwirl { GFX = gfx }).With(Spinning)),
+        new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx })),
+        new("LightPost", () => Standing("LightPost", 0.22f, 1.25f).With(Light())
+            .With(new EOBJ_LightHandler { lightRange = 2.6f })),
+        new("Raft", () => Flat("Raft", 1.38f, (gfx, _) => new EnvrionmentObject { GFX = gfx, range = 1.3f })
+            .With(new EOBJ_PlaceAllowPoint())),
+        new("SwiftPlinth", () => Plinth("SwiftPlinth", ModifyType.TurretFireRate, 0.5f)),
+        new("IronPlinth", () => Plinth("IronPlinth", ModifyType.DamageResist, 0.4f)),
+        new("ScopePlinth", () => Plinth("ScopePlinth", ModifyType.Range, 0.35f)),
+    ];
+
+    private static SceneObject Seasonal(string name, float radius, float scale) =>
+        Standing(name, radius, scale, (gfx, _) => new EnvrionmentObject
+        {
+            GFX = gfx,
+            multiEnvrionment = true,
+            environmentSRs = [gfx],
+            snowSprite = Art.Sprite($"objects/{name}/Snow"),
+            plantSprite = gfx.Sprite,
+        });
+
+    private static Mine Mine(SpriteRenderer gfx, SceneObject mine)
+    {
+        var ring = mine.AddChild("Ring").With(AuraRing("Picture", Color.Hex(0x5fe3f2)).Scaled(RingScale.For(1)));
+        mine.AddChild(Tiles(1, Color.Hex(0x5fe3f2)));
+        return new Mine
+        {
+            GFX = gfx,
+            checkRange = 1.1f,
+            checkRangeTr = ring,
+            occupyNeed = 2,
+            collectSR = gfx.Overlay("CollectSR", "objects/Mine/Glow", Unlit),
+            collectInterval = 7,
+            getCoinClip = Clip("Sound_Mine"),
+            getCoinAmount = 40,
+            clearColor = Unlit,
+            fullColor = Color.White,
+            collectSprites = Art.Frames("objects/Mine/Work"),
+            defaultSprite = Art.Sprite("objects/Mine"),
+        };
+    }
+
+    private static WorkingMine WorkingMine(SpriteRenderer gfx, SceneObject mine)
+    {
+        gfx.Overlay("CollectSR", "objects/WorkingMine/Glow", Unlit);
+        return new WorkingMine
+        {
+            GFX = gfx,
+            miningSprites = Art.Frames("objects/WorkingMine/Work"),
+            collecInterval = 10,
+            clearColor = Unlit,
+            fullColor = Color.White,
+        };
+    }
+
+    private static SceneObject CrystalSpring()
+    {
+        var spring = Standing("CrystalSpring", 0.45f, 1.15f).Looping("Flow", 0.18f);
+        spring.Child("GFX").Get<SpriteRenderer>().Overlay("CollectSR", null, Unlit).Material.HitEffectBlend = 1;
+        return spring.With(new EObjCollectHandler
+        {
+            collecInterval = 12,
+            clearColor = Unlit,
+            fullColor = Color.White.WithAlpha(0.45f),
+        });
+    }
+
+    private static SceneObject Outpost()
+    {
+        var outpost = Standing("Outpost", 0.45f, 1.3f);
+        return outpost
+            .With(new EOBJ_OccupyHandler
+            {
+                tileBar = outpost.AddChild(Tiles(1.1f, Color.Hex(0xffc845))).Get<TileBar>(),
+                occupyNeed = 3,
+                occupyRange = Reach,
+                rangeTR = outpost.AddChild(AuraRing("Ring", Color.Hex(0xffc845))),
+            })
+            .With(new EOBJ_ActiveAnim
+            {
+                animGFX = outpost.Child("GFX").Get<SpriteRenderer>().Overlay("Flag", null, Color.White),
+                animSprites = Art.Frames("objects/Outpost/Flag"),
+                animInterval = 0.15f,
+            })
+            .With(new EOBJ_ActiveCollectRate { collectRate = 1 });
+    }
+
+    // The fire point answers the cold of the climate, the detector that of the snow rule.
+    private static SceneObject Campfire() => Standing("Campfire", 0.32f).Looping("Burn", 0.12f)
+        .With(Light().Scaled(2))
+        .With(new SceneObject("Warmth").With(new CircleCollider { Radius = Reach, IsTrigger = true }).With(new FireDetector()))
+        .With(fire => new EObjFireHandler
+        {
+            FireRange = Reach,
+            coldTR = fire.AddChild(AuraRing("Ring", Color.Hex(0xffa040))),
+        });
+
+    private static SceneObject Plinth(string name, ModifyType bonus, float value)
+    {
+        var plinth = Flat(name, 0.6f).With(new EOBJ_StructureBaseHandler { modifyType = bonus, modifyValue = value });
+        // Its seat goes under the foot of the structure that stands at its place.
+        plinth.Child("GFX").LocalY = -0.24f;
+        return plinth;
+    }
+
+    // Each tree sways at its own pace, or a wood would move as one.
+    private static Animator Swaying(SceneObject tree)
+    {
+        var period = Rng.Cosmetic.Range(3.2f, 4.8f);
+        return new Animator(new AnimationClip("Sway", period)
+            .Rotation(tree.Child("GFX"), (0, -1.2f), (period / 2, 1.2f), (period, -1.2f)).Looped());
+    }
+
+    private static Animator Spinning(SceneObject swirl) =>
+        new(new AnimationClip("Spin", 5).Rotation(swirl.Child("GFX"), (0, 0), (5, -360)).Looped());
+
+    private static SceneObject Motes(string sprite, int rgb) => new SceneObject("Motes").At(0, 0.25f).With(
+        new ParticleSystem(new ParticleLayer(sprite)
+        {
+            Rate = 1.5f,
+            Lifetime = 1.4f,
+            Shape = EmitterShape.Box(0.6f, 0.2f),
+            Speed = 0.45f,
+            Size = 0.17f,
+            Color = Color.Hex(rgb),
+            AlphaOverLife = [0, 1, 1, 0],
+        })
+        { Loop = true, SortingOrder = SortingOrders.Effect });
+}
