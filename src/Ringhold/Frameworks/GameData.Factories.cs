@@ -21,6 +21,8 @@ public sealed partial class GameData
 
     public static TypeFactory<AreaEffect> AreaEffectFactory { get; } = new();
 
+    public static TypeFactory<Rune> RuneFactory { get; } = new();
+
     public static TypeFactory<ChallengeRule> ChallengeFactory { get; } = new();
 
     public static TypeFactory<DamageStrategy> DamageStrategyFactory { get; } = new();

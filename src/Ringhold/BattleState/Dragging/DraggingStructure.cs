@@ -5,6 +5,8 @@ public abstract class DraggingStructure : DraggingAction
 {
     private const float RefusedTint = 0.2f;
 
+    private EOBJ_StructureBaseHandler? baseHandler;
+
     public required SpriteRenderer structureSR { get; init; }
 
     public required RangeHolder rangePreview { get; init; }
@@ -25,6 +27,17 @@ public abstract class DraggingStructure : DraggingAction
 
     protected override void Awake() => structureSR.Material.HitEffectColor = Color.Red;
 
+    protected override void OnDisable() => Offer(null);
+
+    protected override void ActionUpdate()
+    {
+        base.ActionUpdate();
+        var plinth = GameData.Pick<EOBJ_StructureBaseHandler>(worldPos, GameData.EnvironmentLayer);
+        Offer(plinth is { HasStructure: false } ? plinth : null);
+        if (baseHandler is not null)
+            SceneObject.Position = worldPos = baseHandler.SceneObject.Position;
+    }
+
     protected override void CanPlaceCheck()
     {
         base.CanPlaceCheck();
@@ -34,6 +47,18 @@ public abstract class DraggingStructure : DraggingAction
     protected override void DragSuccessful()
     {
         base.DragSuccessful();
-        GameData.WarEntityFactory.GetStructure(m_SlotData.Clone())?.PlaceStructure(worldPos);
+        if (GameData.WarEntityFactory.GetStructure(m_SlotData.Clone()) is not { } structure)
+            return;
+        structure.PlaceStructure(worldPos);
+        baseHandler?.OnAttach(structure);
+    }
+
+    private void Offer(EOBJ_StructureBaseHandler? plinth)
+    {
+        if (baseHandler == plinth)
+            return;
+        baseHandler?.OnSelect(false);
+        baseHandler = plinth;
+        plinth?.OnSelect(true);
     }
 }

@@ -13,7 +13,6 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     private RangeHolder rangeHolder = null!;
     private RangeHolder forbidRangeHolder = null!;
     private BodyTint tint = null!;
-    private int populationTaken;
     private float ownDrag;
 
     public event Action? OnSpawnAction;
@@ -61,6 +60,9 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     /// <summary>The pad it stands on.</summary>
     public StructureBase? StructureBase { get; set; }
+
+    /// <summary>What placing it took, and so what it gives back: nothing, if the layout put it there.</summary>
+    public int PopulationTaken { get; private set; }
 
     public bool IsFallDie { get; private set; }
 
@@ -130,8 +132,8 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         // The late pass drops it from its collection, so only the handlers are told.
         if (IsActive)
             OnBoardChange?.Invoke(IsActive = false);
-        ChangePopulation(-populationTaken);
-        populationTaken = 0;
+        ChangePopulation(-PopulationTaken);
+        PopulationTaken = 0;
         if (GameRes.SelectableObj == this)
             GameRes.SelectableObj = null;
         Targets.Clear();
@@ -158,7 +160,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     public void PlaceStructure(Vector2 pos)
     {
-        populationTaken += FinalSlotData.Population;
+        PopulationTaken += FinalSlotData.Population;
         ChangePopulation(FinalSlotData.Population);
         Sound.Instance.PlayPitchEffect("Sound_StructureLand");
         MoveTo(pos);

@@ -1,0 +1,21 @@
+namespace Ringhold;
+
+/// <summary>Collectors count the minutes they have stood.</summary>
+public sealed class Rune_CrystalResearch : Rune
+{
+    public override int ID => (int)RuneName.CrystalResearch;
+
+    public override float KeyValue => 0.1f;
+
+    public override string DisplayValue => KeyValue.Percent();
+
+    public override float KeyValue2 => 5;
+
+    public override string DisplayValue2 => KeyValue2.Plain();
+
+    public override void OnStructurePlaced(Structure structure)
+    {
+        if (structure.FinalSlotData.SlotName == "Collector")
+            structure.AddBuff(new SBuffInfo(StructureBuffType.TimeCollectIntensify, 999, KeyValue));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ringhold;
+
+/// <summary>A destroyed structure burns the enemies around it.</summary>
+public sealed class Rune_ExplosionStructure : Rune
+{
+    private readonly TempShooter blast = new(DamageType.Fire, AttackSource.Turret);
+
+    public override int ID => (int)RuneName.ExplosionStructure;
+
+    public override float KeyValue => 32;
+
+    public override string DisplayValue => KeyValue.Plain();
+
+    public override void OnStructureDie(Structure structure) =>
+        GameData.FindEnemyInRange(structure.Position, 1).DamageAll(structure.Position, (int)KeyValue, blast);
+}

@@ -1,0 +1,13 @@
+namespace Ringhold;
+
+/// <summary>More coins to start with.</summary>
+public sealed class Rune_WarSupply : Rune
+{
+    public override int ID => (int)RuneName.WarSupply;
+
+    public override float KeyValue => 20;
+
+    public override string DisplayValue => KeyValue.Plain();
+
+    public override void OnBattleStart() => GameRes.Coin += (int)KeyValue;
+}
