@@ -43,7 +43,11 @@ internal static class EnemyTemplates
             .With(new EnemyRotTween { initRot = 6, rotTime = 0.5f, stopWhenMoving = true })
             .Shooting(107, 63, new EnemyShootBackHandler { attackClip = Clip("Sound_Enemy_Magic") })),
         new("Gunner", () => Body("Gunner").Walking(0.34f, 4)
-            .Shooting(120, 80, new EnemyRageRangeAttackHandler { attackClip = Clip("Sound_Enemy_Gun"), rageTimes = 4 })),
+            .Shooting(120, 80, new EnemyRageRangeAttackHandler
+            {
+                attackClip = Clip("Sound_Enemy_Gun"),
+                rageTimes = 4,
+            })),
         new("Shaman", () => Body("Shaman").Walking(0.4f)
             .Shooting(108, 30, new EnemyRangeAttackHandler { attackClip = Clip("Sound_Enemy_Magic") })
             .With(new EnemyHealHandler { coolDown = 5, healAmount = 15, healRange = 2 })),

@@ -29,7 +29,7 @@ public sealed class EnemyExplosionHandler : EnemyMeleeAttackHandler
         warningIcon.SetScale(1);
         warningTween = warningIcon.TweenScale(1.2f, 0.2f).Looped(LoopKind.Restart);
         m_Enemy.Root.LocalPosition = initPos;
-        m_Enemy.GFXSR.SortingOrder = SortingOrders.Standing;
+        SetAirborne(false);
     }
 
     protected override void OnDisable() => warningTween?.Kill();
@@ -40,17 +40,24 @@ public sealed class EnemyExplosionHandler : EnemyMeleeAttackHandler
         base.AttackTrigger(target);
     }
 
+    // In mid-leap the steering must not push it back out of the structure that it is coming down on.
+    private void SetAirborne(bool value)
+    {
+        m_Enemy.Agent.IsFlying = value;
+        m_Enemy.GFXSR.SortingOrder = value ? SortingOrders.Airborne : SortingOrders.Standing;
+    }
+
     private IEnumerator<Wait> Leaping(Vector2 landing)
     {
         warningTween?.Kill();
         warningIcon.Active = false;
-        m_Enemy.GFXSR.SortingOrder = SortingOrders.Airborne;
+        SetAirborne(true);
         m_Enemy.Root.TweenLocalY(initPos.Y + LeapHeight, RiseTime).Eased(Ease.OutCubic);
         m_Enemy.SceneObject.TweenPosition(landing, LeapTime);
         yield return Wait.Seconds(RiseTime);
         m_Enemy.Root.TweenLocalY(initPos.Y, RiseTime).Eased(Ease.InCubic);
         yield return Wait.Seconds(RiseTime);
-        m_Enemy.GFXSR.SortingOrder = SortingOrders.Standing;
+        SetAirborne(false);
         m_Enemy.Blast(landing, crushRange, crushDamage, explosionEffect, explosionSound);
         m_Enemy.IsDie = true;
     }

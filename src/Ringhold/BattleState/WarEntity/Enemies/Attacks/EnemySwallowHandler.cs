@@ -76,11 +76,15 @@ public sealed class EnemySwallowHandler : EnemyMeleeAttackHandler
 
     protected override void Attack()
     {
-        if (!CanSwallow || m_Enemy.Target == GameRes.CenterBase)
+        if (!CanSwallow || m_Enemy.Target is not { } prey || DecidesTheBattle(prey))
             base.Attack();
-        else if (m_Enemy.Target is { } prey && IsEdible(prey) && IsAtMouth(prey))
+        else if (IsEdible(prey) && IsAtMouth(prey))
             StartRoutine(Swallowing(prey));
     }
+
+    // What is digested does not die, so a swallowed shrine would be gone without losing the battle.
+    private static bool DecidesTheBattle(Structure prey) =>
+        prey is CenterBase || prey.SceneObject.Find<StructureDieGameOverHandler>() is not null;
 
     private static bool IsEdible(Structure prey) => prey is { IsActive: true, IsDie: false, IsFallDie: false };
 

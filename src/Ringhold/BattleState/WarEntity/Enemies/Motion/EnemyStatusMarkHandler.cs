@@ -10,7 +10,7 @@ public sealed class EnemyStatusMarkHandler : EnemyHandler
     // One bit for each buff number.
     private int shown;
 
-    /// <summary>Builds a buff's mark, to be put on the enemy's root; none for a buff that shows in another way.</summary>
+    /// <summary>Builds a buff's mark for the enemy's root; none for a buff that shows in another way.</summary>
     public required Func<BuffType, SceneObject?> makeMark { get; init; }
 
     // After all updates, so that a buff which ran out and was granted again within the frame does not blink.
