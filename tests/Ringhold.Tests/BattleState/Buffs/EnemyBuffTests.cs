@@ -14,7 +14,7 @@ public sealed class EnemyBuffTests : IDisposable
     [InlineData(BuffType.Catch, "Grunt", 0, 1, 1, 20)]
     [InlineData(BuffType.Range, "Archer", 1, 1, 1.5f, 20)]
     [InlineData(BuffType.Range, "Grunt", 1, 1, 1, 20)]
-    [InlineData(BuffType.Blind, "Shaman", 1, 1, 0.1f, 20)]
+    [InlineData(BuffType.Blind, "Archer", 1, 1, 0.1f, 20)]
     [InlineData(BuffType.Blind, "Grunt", 1, 1, 1, 20)]
     [InlineData(BuffType.Break, "Grunt", 1, 1, 1, 25)]
     [InlineData(BuffType.DamageResist, "Grunt", 1, 1, 1, 30)]
@@ -22,7 +22,7 @@ public sealed class EnemyBuffTests : IDisposable
         BuffType buff, string name, float speed, float rate, float range, int hit)
     {
         var enemy = arena.Spawn(name, 6);
-        enemy.MaxHealth = 1000;
+        enemy.SetAttribute(enemy.EnemyData with { health = 1000, range = 2 });
         (float Speed, float Rate, float Range, int Hit) Stats() =>
             (enemy.Agent.Speed, enemy.AttackSpeed, enemy.Range, arena.Hit(enemy, 20));
         var plain = Stats();
@@ -46,7 +46,7 @@ public sealed class EnemyBuffTests : IDisposable
         arena.Run(0.5f);
         enemy.AddBuff(new BuffInfo(BuffType.Frost, 2));
 
-        Assert.Equal(0.36f, enemy.Agent.Speed, 0.001f);
+        Assert.Equal(enemy.EnemyData.moveSpeed * 0.6f, enemy.Agent.Speed, 0.001f);
         Assert.InRange(arena.Rig.RunUntil(() => !enemy.IsFrost), 2.45f, 2.55f);
     }
 

@@ -149,7 +149,8 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         var inside = distance < target.Radius + Clearance;
         IsAttacking = distance < Range + target.Radius;
         Agent.StoppingDistance = inside ? 0 : Range + target.Radius - ReachMargin;
-        Agent.Destination = target.Position + (inside ? fromTarget.Normalized() * (target.Radius + Clearance) : default);
+        var stepBack = inside ? fromTarget.Normalized() * (target.Radius + Clearance) : Vector2.Zero;
+        Agent.Destination = target.Position + stepBack;
     }
 
     public void ApplyDamage(Vector2 pos, int damage, IAttacker attacker, float damageModify)

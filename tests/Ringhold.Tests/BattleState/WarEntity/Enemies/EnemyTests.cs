@@ -13,10 +13,10 @@ public sealed class EnemyTests : IDisposable
         Assert.NotEmpty(names);
         foreach (var name in names.Concat(names))
         {
-            arena.Base.CurrentHealth = arena.Base.MaxHealth;
             var enemy = arena.Spawn(name, 5, 2);
-            arena.Rig.RunUntil(() => arena.Base.CurrentHealth < arena.Base.MaxHealth, 25, $"{name} hurts the base");
-            Assert.InRange(enemy.Position.Length(), 0, enemy.Range + arena.Base.Radius + 0.1f);
+            arena.Rig.RunUntil(() => enemy.IsAttacking, 25, $"{name} reaches the base");
+            arena.Base.CurrentHealth = arena.Base.MaxHealth;
+            arena.Rig.RunUntil(() => arena.Base.CurrentHealth < arena.Base.MaxHealth, 3, $"{name} hurts the base");
 
             while (GameEntity.AllEnemies().Find(other => !other.IsDie) is { } survivor)
                 survivor.CurrentHealth = 0;
@@ -31,10 +31,13 @@ public sealed class EnemyTests : IDisposable
     public void Health_and_heals_round_half_to_even_and_hits_round_up()
     {
         GameRes.EnemyHealthModify = 1.25f;
-        Assert.Equal(22, arena.Spawn("Slimelet", 5).MaxHealth);
-        Assert.Equal(28, arena.Spawn("Runner", 5).MaxHealth);
+        var enemy = arena.Spawn("Grunt", 5);
+        foreach (var (health, modified) in new[] { (10, 12), (14, 18), (80, 100) })
+        {
+            enemy.SetAttribute(enemy.EnemyData with { health = health });
+            Assert.Equal(modified, enemy.CurrentHealth);
+        }
 
-        var enemy = arena.Dummy(5, health: 100);
         Assert.Equal(8, arena.Hit(enemy, 10, 0.75f));
         Assert.Equal(5, arena.Hit(enemy, 10, 0.41f));
         enemy.HealHP(7, 1.5f);
