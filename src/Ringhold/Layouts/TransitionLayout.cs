@@ -2,7 +2,7 @@ using static Ringhold.Layouts.Kit;
 
 namespace Ringhold.Layouts;
 
-/// <summary>The castle gate that shuts over a change of scene, and the hints nailed to it while a battle restarts.</summary>
+/// <summary>The castle gate that shuts over a change of scene, with a hint on it when a battle restarts.</summary>
 internal static class TransitionLayout
 {
     private const float CrestSize = 520;

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Something of the tips layer that fades in and out. Hidden, it is clear and lets the pointer through.</summary>
+/// <summary>A tip or notice that fades in and out. Hidden, it is clear and lets the pointer through.</summary>
 public abstract class Tips : Component
 {
     private const float FadeTime = 0.1f;

@@ -32,7 +32,7 @@ public sealed class TipsManager : Singleton<TipsManager>
 
     public required ConfirmPanel confirmPanel { get; init; }
 
-    /// <summary>The banner and the tutorial, which step aside while the pause panel is open beneath them.</summary>
+    /// <summary>The banner and the tutorial, which step aside for the pause and end panels beneath them.</summary>
     public required CanvasGroup battleOverlays { get; init; }
 
     /// <summary>Every window of the layer, from the back to the front.</summary>
@@ -47,7 +47,8 @@ public sealed class TipsManager : Singleton<TipsManager>
         foreach (var window in windows)
             window.Initialize();
 
-        GameSave.Instance.SaveFailed += () => ShowPopTips(GameMultiLang.GetTraduction("TIPS_SAVEFAILED"), SaveFailedTime);
+        GameSave.Instance.SaveFailed += () =>
+            ShowPopTips(GameMultiLang.GetTraduction("TIPS_SAVEFAILED"), SaveFailedTime);
         GameSave.Instance.AchievementsEarned += ShowAchTips;
         GameEvents.onBattleStart += HidePreviews;
         GameEvents.onBattlePause += paused => ShowBattleOverlays(!paused);
@@ -129,6 +130,9 @@ public sealed class TipsManager : Singleton<TipsManager>
             preview.Hide();
     }
 
+    public void ShowBattleOverlays(bool shown) =>
+        (battleOverlays.Alpha, battleOverlays.BlocksPointer) = (shown ? 1 : 0, shown);
+
     public void ShowBattleTips(TopTips kind) => battleTips.ShowTips(kind);
 
     public void ShowPopTips(string text, float lastTime) => popTips.ShowTips(text, lastTime);
@@ -165,7 +169,4 @@ public sealed class TipsManager : Singleton<TipsManager>
         HidePreviews();
         tips.ShowAt(target, isWorldTr, upDis);
     }
-
-    private void ShowBattleOverlays(bool shown) =>
-        (battleOverlays.Alpha, battleOverlays.BlocksPointer) = (shown ? 1 : 0, shown);
 }

@@ -2,7 +2,7 @@ using static Ringhold.Layouts.Kit;
 
 namespace Ringhold.Layouts;
 
-/// <summary>The top of the battle screen. It lies over the pause panel's veil, so that it can be read in a pause.</summary>
+/// <summary>The top of the battle screen. It lies over the pause panel's veil, to be read in a pause.</summary>
 internal static class BattleBarLayout
 {
     private const float SlotSize = 72;

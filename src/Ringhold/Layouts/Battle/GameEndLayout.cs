@@ -20,7 +20,8 @@ internal static class GameEndLayout
 
         var onward = Button("END_CONTINUE", tone: Tone.Gold, icon: Glyphs.Map).Wide(400).At(0, ButtonY);
         var toMap = Button("BATTLE_TOMAP", icon: Glyphs.Map).Wide(400).At(-220, ButtonY);
-        var again = Button("END_AGAIN", UIGameEnd.OnAgainBtnClick, Tone.Gold, Glyphs.Restart).Wide(400).At(220, ButtonY);
+        var again = Button("END_AGAIN", UIGameEnd.OnAgainBtnClick, Tone.Gold, Glyphs.Restart)
+            .Wide(400).At(220, ButtonY);
 
         var panel = new Canvas("UIGameEnd", 50).Rooted(shown: false, Dimmer(), won, lost, onward, toMap, again)
             .Add(new UIGameEnd

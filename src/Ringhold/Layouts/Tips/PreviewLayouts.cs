@@ -55,7 +55,8 @@ internal static class PreviewLayouts
     {
         var health = Row(6, Icon("icons/stats/Health", 40), Plain().As(out var figure));
         return Frame("EnemyStructureTips")
-            .With(Row(12, Name().Flexible().As(out var name), health).Wide(Inner), Description().As(out var description))
+            .With(Row(12, Name().Flexible().As(out var name), health).Wide(Inner))
+            .With(Description().As(out var description))
             .FadedBy(new EnemyStructureTips
             {
                 nameText = name,

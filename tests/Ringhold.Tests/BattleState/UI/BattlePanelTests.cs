@@ -35,6 +35,9 @@ public sealed class BattlePanelTests
     public void The_first_result_stands_and_is_presented_and_recorded_once(bool winsFirst)
     {
         using var arena = new Arena();
+
+        // A spotlight that is still on must not bar the way out.
+        TipsManager.Instance.ShowRectMask((UiNode)Scene.FindByTag(UIBattle.SpeedButtonTag)[0]);
         if (winsFirst)
             Battle.Win();
         arena.Hit(arena.Base, 99999);
@@ -50,6 +53,28 @@ public sealed class BattlePanelTests
         arena.Rig.Click((winsFirst ? end.winMenuBtn : end.lostMenuBtn).Position);
         Assert.True(GameLoop.Instance.sceneTransitionr.isLoadingScene);
         Assert.Equal(winsFirst, GameLoop.Instance.FirstPassLevel);
+    }
+
+    [Fact]
+    public void The_bar_marks_notable_waves_in_proportion_and_fills_only_during_the_battle()
+    {
+        string[] waves =
+        [
+            "wave,eventtype,direction,time,last,interval,enemy1=Grunt",
+            "1,Elite,0,20,1,20,1|1",
+            "2,EliteEnd,0,40,1,20,1|1",
+            "3,Warning|Final,0,60,20,20,1|1",
+        ];
+        using var arena = new Arena(new ArenaLevel { Waves = waves }, begin: false);
+        var bar = Battle.UiBattle.battleProgressBar;
+        Assert.Equal([-0.25f, 0.25f, 0.25f], bar.Children.Select(marker => MathF.Round(marker.LocalX / bar.Width, 3)));
+
+        arena.Rig.Key(Key.Space);
+        Assert.Equal((0, 1), (bar.FillAmount, Time.Scale));
+        arena.Begin();
+        arena.Rig.Key(Key.Space);
+        arena.Run(4);
+        Assert.Equal(2 * 4 / 80.0, bar.FillAmount, 0.005);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class UIIndicatorTests
             ],
         });
         var panel = BattleManager.Instance.UiIndicator;
-        List<Vector2> Shown() => [.. panel.indicators.Where(icon => icon.Rect.Active).Select(icon => icon.Rect.Position)];
+        List<Vector2> Shown() =>
+            [.. panel.indicators.Where(icon => icon.Rect.Active).Select(icon => icon.Rect.Position)];
         arena.Rig.RunUntil(() => Shown().Count == 2, 2);
 
         foreach (var width in (int[])[1440, 1920])

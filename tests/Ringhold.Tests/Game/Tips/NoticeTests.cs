@@ -24,7 +24,8 @@ public sealed class NoticeTests : IDisposable
     {
         var notice = Tips.achTips;
         string[] names = [.. GameData.ExcelFactory.AchievementExcel.dataArray.Take(3).Select(row => row.name)];
-        bool Announces(int i) => notice.IsShown && notice.achNameText.Value == GameMultiLang.GetTraduction("ACH_" + names[i]);
+        bool Announces(int i) =>
+            notice.IsShown && notice.achNameText.Value == GameMultiLang.GetTraduction("ACH_" + names[i]);
 
         Tips.ShowAchTips([.. names]);
         Assert.True(Announces(0));

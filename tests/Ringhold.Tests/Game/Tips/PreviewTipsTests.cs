@@ -34,7 +34,8 @@ public sealed class PreviewTipsTests
 
         Assert.True(frame.Covers(Input.PointerPosition));
 
-        TipsManager.Instance.ShowEnemyTipsByCamera(GameData.ExcelFactory.GetEnemyDataByName("Grunt"), arena.Base.SceneObject);
+        var grunt = GameData.ExcelFactory.GetEnemyDataByName("Grunt");
+        TipsManager.Instance.ShowEnemyTipsByCamera(grunt, arena.Base.SceneObject);
         Assert.False(tip.IsShown);
         arena.Run(0.2f);
         arena.Rig.Click(TipsManager.Instance.enemyTips.SceneObject.Position + new Vector2(200, 0));

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The top of the battle screen: what the level brings, how far it has got, and the speed and pause buttons.</summary>
+/// <summary>The top of the battle screen: what the level brings, how far it has got, speed and pause.</summary>
 public sealed class UIBattle : IUserInterface
 {
     public const string SpeedButtonTag = "SpeedButton";

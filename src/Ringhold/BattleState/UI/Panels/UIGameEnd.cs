@@ -22,6 +22,8 @@ public sealed class UIGameEnd : IUserInterface
     public override void Show()
     {
         base.Show();
+        TipsManager.Instance.HidePreviews();
+        TipsManager.Instance.ShowBattleOverlays(false);
         SetGameResult();
     }
 

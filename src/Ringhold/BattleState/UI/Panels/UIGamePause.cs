@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Stops the battle and offers the ways out of it. The board stays in view, to be inspected at leisure.</summary>
+/// <summary>Stops the battle and offers the ways out of it. The board stays in view, to be inspected.</summary>
 public sealed class UIGamePause : IUserInterface
 {
     /// <summary>In test mode, the one window that belongs to the battle scene itself.</summary>

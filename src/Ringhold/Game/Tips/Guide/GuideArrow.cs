@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The tutorial's bobbing arrow and its words. It stays on its control when that slides or the window changes.</summary>
+/// <summary>The tutorial's bobbing arrow and its words. It follows its control wherever that moves.</summary>
 public sealed class GuideArrow : Tips, ILateUpdatable
 {
     private const float Bob = 5;
