@@ -23,6 +23,14 @@ public sealed partial class GameData
 
     public static TypeFactory<Rune> RuneFactory { get; } = new();
 
+    public static TypeFactory<SpellCircle> SpellCircleFactory { get; } = new();
+
+    public static TypeFactory<SpellLine> SpellLineFactory { get; } = new();
+
+    public static TypeFactory<SpellFunc> SpellFuncFactory { get; } = new();
+
+    public static TypeFactory<SpellTarget> SpellTargetFactory { get; } = new();
+
     public static TypeFactory<ChallengeRule> ChallengeFactory { get; } = new();
 
     public static TypeFactory<DamageStrategy> DamageStrategyFactory { get; } = new();

@@ -40,7 +40,9 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.EObj, ObjectTemplates.All);
 
         // Spells, areas and pads
-        Resources.Add(ResourcePaths.Area, []);
+        Resources.Add(ResourcePaths.Area, AreaTemplates.All());
+        Resources.Add(ResourcePaths.BattleEffect, [.. SpellEffects.OneShots(), .. StatusSigns.All()]);
+        Resources.Add(ResourcePaths.Effect, [SpellEffects.Bomb(), .. PadTemplates.All()]);
     }
 
     // A thing's icon is the picture of the whole thing, so there is nothing to keep in step.

@@ -12,13 +12,20 @@ public abstract class BuffHolder<T> : Component where T : Buff
         for (var i = buffs.Count - 1; i >= 0; i--)
         {
             buffs[i].OnUpdate(dt);
-            if (buffs[i].IsFinished)
-                buffs.RemoveAt(i);
+            if (!buffs[i].IsFinished)
+                continue;
+            buffs[i].HideSign();
+            buffs.RemoveAt(i);
         }
     }
 
     /// <summary>Drops them all without their endings, for an entity that resets itself anyway.</summary>
-    public void RemoveBuffs() => buffs.Clear();
+    public void RemoveBuffs()
+    {
+        foreach (var buff in buffs)
+            buff.HideSign();
+        buffs.Clear();
+    }
 
     public T? Find(int id)
     {
@@ -39,5 +46,9 @@ public abstract class BuffHolder<T> : Component where T : Buff
         return present is not null;
     }
 
-    protected void Append(T buff) => buffs.Add(buff);
+    protected void Append(T buff)
+    {
+        buffs.Add(buff);
+        buff.ShowSign(SceneObject);
+    }
 }

@@ -42,6 +42,16 @@ public abstract class DraggingAction : Component
     protected static Color RangeColor(bool allowed) =>
         allowed ? GameData.Instance.TurretRangeColor : GameData.Instance.UnplaceableColor;
 
+    protected static Color IconColor(bool allowed) => allowed ? Color.White : Color.Red;
+
+    /// <summary>The member of a spell family that the dragged card names, given the card's stats.</summary>
+    protected T? MakeSpell<T>(TypeFactory<T> family) where T : Spell
+    {
+        var spell = family.GetInstance(m_SlotData.EffectID);
+        spell?.SpellData = m_SlotData;
+        return spell;
+    }
+
     protected virtual void ActionUpdate()
     {
         UpdatePos();

@@ -46,11 +46,17 @@ public abstract class DraggingStructure : DraggingAction
 
     protected override void DragSuccessful()
     {
+        var relocation = GameRes.SelectingSlot as Relocation;
         base.DragSuccessful();
-        if (GameData.WarEntityFactory.GetStructure(m_SlotData.Clone()) is not { } structure)
-            return;
-        structure.PlaceStructure(worldPos);
-        baseHandler?.OnAttach(structure);
+        if ((relocation is null ? PlaceCard() : relocation.Land(worldPos)) is { } structure)
+            baseHandler?.OnAttach(structure);
+    }
+
+    private Structure? PlaceCard()
+    {
+        var structure = GameData.WarEntityFactory.GetStructure(m_SlotData.Clone());
+        structure?.PlaceStructure(worldPos);
+        return structure;
     }
 
     private void Offer(EOBJ_StructureBaseHandler? plinth)

@@ -3,6 +3,9 @@ namespace Ringhold;
 /// <summary>The steps that every hit and every heal go through, whoever deals and whoever takes them.</summary>
 public static class Hits
 {
+    // Rates are sums of floats, and their error must not be rounded up to a whole point of damage.
+    private const float RoundingSlack = 0.001f;
+
     /// <summary>A hit that the attacker's damage strategies get to change first.</summary>
     public static void Strike(this IAttacker attacker, IDamageable target, Vector2 pos, int damage, float rate)
     {
@@ -32,6 +35,9 @@ public static class Hits
             rate = strategy.OnHit(pos, rate, attacker, receiver);
         return rate;
     }
+
+    /// <summary>The health a hit takes: its damage at its final rate, rounded up.</summary>
+    internal static int Amount(float rate, int damage) => Maths.CeilToInt(Math.Max(rate, 0) * damage - RoundingSlack);
 
     /// <returns>The health it really gained.</returns>
     internal static int Restore(this IDamageable receiver, float amount)

@@ -8,6 +8,8 @@ public sealed class EffectFactory
 
     public BattlePartical? GetBattleEffect(string name) => battleEffects.Take<BattlePartical>(name);
 
+    public StatusSign? GetSign(string name) => battleEffects.Take<StatusSign>(name);
+
     public ReuseableObject? GetEffect(string name) => GetEffect<ReuseableObject>(name);
 
     public T? GetEffect<T>(string name) where T : ReuseableObject => effects.Take<T>(name);

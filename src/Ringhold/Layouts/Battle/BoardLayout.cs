@@ -32,6 +32,15 @@ internal static class BoardLayout
                 structureSR = Ghost(root),
                 rangePreview = Ring(root),
             }),
+            [SlotType.SpellCircle] = Action(root =>
+                new DraggingCicleSpell { root = root, spellSR = Ghost(root), circleRangePreview = Ring(root) }),
+            [SlotType.SpellArea] = Action(root =>
+                new DraggingAreaSpell { root = root, spellSR = Ghost(root), circleRangePreview = Ring(root) }),
+            [SlotType.SpellLine] = Action(root => new DraggingLineSpell { root = root, lineHolder = Lane(root) }),
+            [SlotType.SpellTarget] = Action(root =>
+                new DraggingTargetSpell { root = root, spellSR = Badge(root), circleRangePreview = Ring(root) }),
+            [SlotType.SpellFunc] = Action(root => new DraggingTargetFunc { root = root, spellTargetSR = Badge(root) }),
+            [SlotType.Base] = Action(root => new DraggingBase { root = root, baseSR = Badge(root) }),
         };
         foreach (var action in actions.Values)
             holder.AddChild(action.SceneObject);
@@ -49,6 +58,29 @@ internal static class BoardLayout
     private static SpriteRenderer Ghost(SceneObject root) =>
         root.AddChild(Widgets.Picture("Ghost", null, SortingOrders.DragPreview, Color.White.WithAlpha(0.85f)))
             .Get<SpriteRenderer>();
+
+    /// <summary>A ghost that keeps to one side, so as not to hide what it is aimed at.</summary>
+    private static SpriteRenderer Badge(SceneObject root) => Ghost(root.AddChild("Badge").At(0.45f, 0.45f).Scaled(0.8f));
+
+    /// <summary>An arrow from the origin, one unit long and one to either side, to be stretched to a spell's lane.</summary>
+    private static LineHolder Lane(SceneObject root)
+    {
+        var lane = root.AddChild("Lane");
+        LineRenderer Side(float x, Color color, float width)
+        {
+            var line = lane.AddChild("Side").Add(
+                new LineRenderer { Width = width, DashLength = 0.4f, Color = color, SortingOrder = SortingOrders.RangeRing });
+            line.SetPoints(new(x, 0), new(x, 0.94f), new(0, 1));
+            return line;
+        }
+
+        var shade = Palette.Ink.WithAlpha(0.3f);
+        return lane.Add(new LineHolder
+        {
+            lineRenderShadows = [Side(-1, shade, 0.13f), Side(1, shade, 0.13f)],
+            lineRenders = [Side(-1, Color.White, 0.08f), Side(1, Color.White, 0.08f)],
+        });
+    }
 
     private static RangeHolder Ring(SceneObject root, Color? color = null) =>
         root.AddChild(Widgets.RangeRing("RangeHolder", color ?? Color.White)).Get<RangeHolder>();

@@ -51,7 +51,7 @@ internal static class PlayerBullets
         Flying("Shockwave", () => new PenetrateBullet
         {
             isPlayerBullet = true, speed = 7, range = 0.6f, correctRot = true, hitEStructure = true,
-            hitPat = "Pat_PierceHit",
+            hitPat = "Pat_PierceHit", launchSound = Clip("Sound_Shockwave"),
         }, () => Wake("effects/Puff", Cream, 0.32f, rate: 90) with { Shape = EmitterShape.Box(1.2f, 0.1f) }),
     ];
 

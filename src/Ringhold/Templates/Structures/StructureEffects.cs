@@ -83,7 +83,7 @@ internal static class StructureEffects
         Color = dust,
     };
 
-    private static ParticleLayer Cloud(Color color, int puffs, float lifetime, float scale = 1) => new("effects/Puff")
+    public static ParticleLayer Cloud(Color color, int puffs, float lifetime, float scale = 1) => new("effects/Puff")
     {
         Burst = puffs,
         Lifetime = (lifetime * 0.6f, lifetime),
@@ -97,7 +97,7 @@ internal static class StructureEffects
         Color = color,
     };
 
-    private static ParticleLayer Debris(Color color, int pieces, float scale) => new("effects/Chip")
+    public static ParticleLayer Debris(Color color, int pieces, float scale) => new("effects/Chip")
     {
         Burst = pieces,
         Lifetime = (0.5f, 0.75f),
@@ -110,10 +110,10 @@ internal static class StructureEffects
         Color = color,
     };
 
-    private static ParticleLayer Flash(Color color, float size) =>
+    public static ParticleLayer Flash(Color color, float size) =>
         new("effects/Glow") { Burst = 1, Lifetime = 0.18f, Size = size, SizeOverLife = [0.7f, 1, 1], Color = color };
 
-    private static ParticleLayer Wave(Color color, float size) => new("effects/Ring")
+    public static ParticleLayer Wave(Color color, float size) => new("effects/Ring")
     {
         Burst = 1,
         Lifetime = 0.35f,

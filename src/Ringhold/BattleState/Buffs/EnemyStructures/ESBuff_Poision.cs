@@ -10,6 +10,8 @@ public sealed class ESBuff_Poision : EStructureBuff
 
     public override int ID => (int)EBuffName.Poision;
 
+    protected override string SignName => "Pat_PoisonSign";
+
     public override void OnUpdate(float dt)
     {
         if (poisonTimer.Tick(dt))

@@ -11,6 +11,8 @@ public sealed class ESBuff__Ignite : EStructureBuff
 
     public override int ID => (int)EBuffName.Ignite;
 
+    protected override string SignName => "Pat_IgniteSign";
+
     public override void OnUpdate(float dt)
     {
         // On reaching the interval, where other timers wait until they have passed it.

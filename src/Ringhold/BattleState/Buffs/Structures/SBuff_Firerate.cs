@@ -7,6 +7,8 @@ public sealed class SBuff_Firerate : StructureBuff
 
     public override bool StartAddsUp => true;
 
+    protected override string? SignName => m_Structure is Turret ? "Pat_HasteSign" : null;
+
     protected override void OnStart() => (m_Structure as Turret)?.FinalSlotData.FireRateIntensify += KeyValue;
 
     protected override void OnEnd() => (m_Structure as Turret)?.FinalSlotData.FireRateIntensify -= KeyValue;

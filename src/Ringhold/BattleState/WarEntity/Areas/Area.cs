@@ -11,12 +11,15 @@ public sealed class Area : WarEntity
     private float lastTime;
     private bool isEnd;
 
-    public static void Open(Vector2 position, FinalSlotData areaData)
+    /// <summary>Heard when it is cast from a card, but not when a bullet leaves it behind.</summary>
+    public required AudioClip castClip { get; init; }
+
+    public static Area? Open(Vector2 position, FinalSlotData areaData)
     {
-        if (GameData.WarEntityFactory.GetArea(areaData.Prefab) is not { } area)
-            return;
-        area.MoveTo(position);
-        area.SetArea(areaData);
+        var area = GameData.WarEntityFactory.GetArea(areaData.Prefab);
+        area?.MoveTo(position);
+        area?.SetArea(areaData);
+        return area;
     }
 
     /// <summary>Starts it from a card's plain values; the card's modifiers do not reach an area.</summary>

@@ -33,6 +33,9 @@ public abstract class Bullet : WarEntity
 
     public float speed { get; init; }
 
+    /// <summary>For a bullet that no gun fires, and so none sounds for.</summary>
+    public AudioClip? launchSound { get; init; }
+
     /// <summary>The battle effect shown on whoever it hits.</summary>
     public string? hitPat { get; init; }
 
@@ -67,6 +70,8 @@ public abstract class Bullet : WarEntity
         BulletDamage = shot.BulletDamage;
         bulletSplash = shot.BulletSplash;
         damageRate = shot.DamageRate;
+        if (launchSound is not null)
+            Sound.Instance.PlayPitchEffect(launchSound);
     }
 
     protected virtual void ReachEnd()

@@ -157,7 +157,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
     {
         if (IsDie)
             return;
-        var amount = Maths.CeilToInt(this.RunHitStrategies(pos, damageModify - LocalDamageResist, attacker) * damage);
+        var amount = Hits.Amount(this.RunHitStrategies(pos, damageModify - LocalDamageResist, attacker), damage);
         if (amount <= 0)
             return;
         foreach (var handler in m_Handlers)

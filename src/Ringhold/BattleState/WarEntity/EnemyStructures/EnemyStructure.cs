@@ -170,7 +170,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         if (IsDie)
             return;
         var rate = this.RunHitStrategies(pos, LocalDamageResist + damageModify, attacker);
-        var amount = Maths.CeilToInt(Math.Max(rate, 0) * damage);
+        var amount = Hits.Amount(rate, damage);
         if (amount <= 0)
             return;
         CurrentHealth -= amount;
@@ -205,7 +205,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     public void OnSelect(bool value)
     {
         GFX.Material.OutlineAlpha = value ? 1 : 0;
-        ShowRange(value);
+        ShowRange(value || GameRes.IsDragging);
         if (!GameRes.CanPreviewTips)
             return;
         if (value)

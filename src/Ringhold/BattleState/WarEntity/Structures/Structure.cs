@@ -58,6 +58,9 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     /// <summary>Its own copy of its card's stats.</summary>
     public FinalSlotData FinalSlotData { get; private set; } = null!;
 
+    /// <summary>Its card's stats as they were dealt, before anything on the board changed them.</summary>
+    public FinalSlotData DealtCard { get; private set; } = null!;
+
     /// <summary>The pad it stands on.</summary>
     public StructureBase? StructureBase { get; set; }
 
@@ -149,6 +152,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     public virtual void SetAttribute(FinalSlotData data)
     {
         FinalSlotData = data;
+        DealtCard = data.Clone();
         Radius = data.Radius;
         DamageType = data.DamageType;
         DamageStrategies.Add(data.DamageStrategies, data.DValues);
@@ -158,10 +162,12 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         CurrentHealth = MaxHealth;
     }
 
-    public void PlaceStructure(Vector2 pos)
+    public void PlaceStructure(Vector2 pos) => PlaceStructure(pos, FinalSlotData.Population);
+
+    public void PlaceStructure(Vector2 pos, int population)
     {
-        PopulationTaken += FinalSlotData.Population;
-        ChangePopulation(FinalSlotData.Population);
+        PopulationTaken += population;
+        ChangePopulation(population);
         Sound.Instance.PlayPitchEffect("Sound_StructureLand");
         MoveTo(pos);
         GameEvents.StructurePlaced(this);
@@ -194,7 +200,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     {
         if (IsDie || !IsActive)
             return;
-        var amount = Maths.CeilToInt(this.RunHitStrategies(pos, damageModify - DamageResist, attacker) * damage);
+        var amount = Hits.Amount(this.RunHitStrategies(pos, damageModify - DamageResist, attacker), damage);
         if (amount <= 0)
             return;
         CurrentHealth -= amount;

@@ -18,6 +18,13 @@ public sealed class StructureBase : ReuseableObject
     /// <summary>What the player paid for it.</summary>
     public int BaseCost { get; set; }
 
+    public static void Lay(string padName, Structure structure, int cost)
+    {
+        var pad = GameData.BattleEffectFactory.GetEffect<StructureBase>(padName);
+        pad?.SetStructure(structure);
+        pad?.BaseCost = cost;
+    }
+
     public void SetStructure(Structure structure)
     {
         m_Structure = structure;
@@ -26,9 +33,7 @@ public sealed class StructureBase : ReuseableObject
         for (var i = 0; i < modifyType.Length; i++)
             Apply(modifyType[i], modifyValue[i]);
         AttachTo(structure.SceneObject);
-        // Under the body, but over its shadow.
-        SceneObject.SetSiblingIndex(1);
-        StartRoutine(Landing());
+        Bounce();
         structure.OnUnSpawnAction += OnStructureUnspawn;
     }
 
@@ -72,17 +77,15 @@ public sealed class StructureBase : ReuseableObject
         }
     }
 
-    private IEnumerator<Wait> Landing()
+    private void Bounce()
     {
         Sound.Instance.PlayPitchEffect("Sound_StructureLand");
-        var root = m_Structure.Root;
-        var restY = root.LocalY;
         SceneObject.SetScale(0.5f);
-        SceneObject.TweenScale(1.1f, BounceTime);
-        root.TweenLocalY(restY + 0.1f, BounceTime);
-        yield return Wait.Seconds(BounceTime);
-        root.TweenLocalY(restY, BounceTime);
-        SceneObject.TweenScale(1, BounceTime);
+        Tweens.Sequence(SceneObject.TweenScale(1.1f, BounceTime), SceneObject.TweenScale(1, BounceTime));
+
+        // From the ground and not from where it is, or one that is still landing would stay in the air.
+        var root = m_Structure.Root;
+        Tweens.Sequence(root.TweenLocalY(0.1f, BounceTime), root.TweenLocalY(0, BounceTime));
     }
 
     private void OnStructureUnspawn()
