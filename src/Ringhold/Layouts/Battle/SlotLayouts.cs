@@ -71,7 +71,7 @@ internal static class SlotLayouts
             Badge(Glyphs.Tick, Anchor.TopRight).As(out var tick),
             Badge(Glyphs.Lock, Anchor.TopLeft).As(out var forced),
             Icon(Glyphs.Forbidden, 84).At(0, 34).Hidden().As(out var forbidden),
-            Badge(Art.Sprite("icons/other/Star1"), Anchor.TopLeft).As(out var recommended));
+            Badge(Art.Sprite("ui/Recommended"), Anchor.TopLeft).As(out var recommended));
         var item = root.Add(new SlotItem
         {
             slotName = name,
