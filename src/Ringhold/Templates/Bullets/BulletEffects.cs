@@ -22,7 +22,7 @@ internal static class BulletEffects
     [
         BattleEffect("Pat_BallHit", () =>
             [Puffs(Cream, 5, 0.24f, 0.26f), Splinters(Soot, 3, 0.1f, 2.4f), Star(Gold, 0.6f)]),
-        BattleEffect("Pat_ArrowHit", () => [Splinters(Wood, 4, 0.09f, 2.2f), Star(Cream, 0.42f)]),
+        BattleEffect("Pat_ArrowHit", () => [Splinters(Wood, 4, 0.13f, 2.2f), Star(Cream, 0.42f)]),
         BattleEffect("Pat_PierceHit", () => [Ripple(Cream, 0.6f), Splinters(Cream, 4, 0.1f, 3), Star(Cream, 0.8f)]),
         BattleEffect("Pat_ShotHit", () => [Spray("effects/Dot", Gold, 5, 0.08f, 0.28f), Star(Gold, 0.4f)]),
         BattleEffect("Pat_SlugHit", () => [Ripple(Ember, 0.55f), Star(Gold, 0.9f), Star(Cream, 0.5f)]),
@@ -30,7 +30,7 @@ internal static class BulletEffects
         BattleEffect("Pat_FrostHit", () =>
             [Puffs(Ice, 4, 0.24f, 0.22f), Spray("effects/Spark", Color.White, 6, 0.2f, 0.42f)]),
         BattleEffect("Pat_NetHit", () => [Ripple(Wood, 0.9f), Puffs(Cream, 5, 0.2f, 0.38f)]),
-        BattleEffect("Pat_SawHit", () => [Splinters(Gold, 5, 0.08f, 3.2f), Star(Cream, 0.35f)]),
+        BattleEffect("Pat_SawHit", () => [Spray("effects/Spark", Gold, 6, 0.22f, 0.5f), Star(Cream, 0.45f)]),
         BattleEffect("Pat_HexHit", () => [Ripple(Pink, 0.6f), Spray("effects/Spark", Pink, 5, 0.22f, 0.35f)]),
         BattleEffect("Pat_ArcaneHit", () => [Ripple(Venom, 0.9f), Puffs(Venom, 6, 0.28f, 0.32f), Star(Pink, 0.8f)]),
         BattleEffect("Pat_MendHit", () =>
@@ -44,7 +44,7 @@ internal static class BulletEffects
     [
         BattleEffect("Pat_ShellExplosion", () =>
         [
-            Ripple(Cream), Smoke(Stone), Flames(7, 0.26f, 0.22f), Splinters(Soot, 7, 0.07f, 2), Star(Cream, 0.8f),
+            Ripple(Cream), Smoke(Cream), Flames(9, 0.34f, 0.24f), Splinters(Soot, 7, 0.09f, 2), Star(Cream, 0.7f),
         ]),
         BattleEffect("Pat_FirePotExplosion", () =>
             [Ripple(Ember), Flames(5, 0.26f, 0.2f), Tongues(), Splinters(Wood, 6, 0.09f, 1.8f)]),
@@ -56,12 +56,12 @@ internal static class BulletEffects
         BattleEffect("Pat_GrenadeExplosion", () =>
         [
             Ripple(Gold), Smoke(Soot), Flames(9, 0.28f, 0.28f), Spray("effects/Spark", Gold, 8, 0.12f, 0.55f),
-            Star(Cream, 0.9f),
+            Star(Cream, 0.65f),
         ]),
         BattleEffect("Pat_MeteorExplosion", () =>
         [
             Ripple(Gold), Ripple(Ember, 0.85f) with { Delay = 0.08f }, Smoke(Soot), Flames(11, 0.26f, 0.3f), Tongues(),
-            Splinters(Soot, 10, 0.07f, 1.9f), Star(Cream, 1),
+            Splinters(Soot, 10, 0.07f, 1.9f), Star(Cream, 0.7f),
         ]),
         BattleEffect("Pat_HexPulse", () =>
         [

@@ -10,6 +10,7 @@ internal static class TurretTemplates
 {
     // Beams and boomerangs are parts of the turret, so it carries spares for pads that add targets.
     private const int MostTargets = 4;
+    private const float PerchHeight = 0.25f;
 
     public static Template[] All() =>
     [
@@ -150,16 +151,18 @@ internal static class TurretTemplates
 
     private static ReturnBullet Perched(SceneObject turret, int index)
     {
-        var boomerang = turret.Child("Root")
-            .Holding(new ReturnBullet { isPlayerBullet = true, range = 0.35f, hitPat = "Pat_ArrowHit" });
-        var gfx = Picture("GFX", "bullets/Boomerang", SortingOrders.Airborne).At(0, 0.25f);
+        var gfx = Picture("GFX", "bullets/Boomerang", SortingOrders.Airborne).At(0, PerchHeight);
         // Turned against each other, so that two on one perch can be told from one.
         gfx.LocalRotation = 180 * index + 90 * (index / 2);
-        var trail = new ParticleSystem(Streak(Cream, 0.22f) with { Rate = 120 })
+        var trail = new ParticleSystem(Streak(Cream, 0.22f) with { Offset = new Vector2(0, PerchHeight) })
         {
-            Loop = true, SortingOrder = SortingOrders.Aura,
+            Loop = true,
+            PlayOnEnable = false,
+            SortingOrder = SortingOrders.Standing,
         };
-        boomerang.SceneObject.With(new SceneObject("Trail").At(0, 0.25f).With(trail), gfx);
+        var boomerang = turret.Child("Root")
+            .Holding(new ReturnBullet { isPlayerBullet = true, range = 0.35f, trail = trail, hitPat = "Pat_ArrowHit" });
+        boomerang.SceneObject.With(trail).With(gfx);
         return boomerang;
     }
 }

@@ -15,6 +15,8 @@ public sealed class ReturnBullet : Bullet
     private bool isActive;
     private float minFlyTime;
 
+    public required ParticleSystem trail { get; init; }
+
     /// <summary>The turret it comes back to.</summary>
     public SceneObject shooter { get; set; } = null!;
 
@@ -27,7 +29,8 @@ public sealed class ReturnBullet : Bullet
     public override void SetBullet(in Shot shot)
     {
         base.SetBullet(shot);
-        StopFlying();
+        StopRoutines();
+        hittedEnemies.Clear();
         StartRoutine(Flying(shooter.Position + (shot.TargetPos - shooter.Position).Normalized() * shot.TurretRange));
     }
 
@@ -37,32 +40,27 @@ public sealed class ReturnBullet : Bullet
             HitInPassing(TargetKinds.GroundFoes, hittedEnemies);
     }
 
-    protected override void OnDisable()
-    {
-        StopFlying();
-        SceneObject.LocalPosition = Vector2.Zero;
-    }
+    protected override void OnDisable() => ReturnToPerch();
 
-    private void StopFlying()
+    private void ReturnToPerch()
     {
-        StopRoutines();
         flight?.Kill();
-        hittedEnemies.Clear();
+        trail.Stop();
+        SceneObject.LocalPosition = Vector2.Zero;
         isActive = false;
     }
 
     private IEnumerator<Wait> Flying(Vector2 turningPoint)
     {
         isActive = true;
+        trail.Play();
         yield return FlyTo(turningPoint, minFlyTime, Ease.OutQuad);
         hittedEnemies.Clear();
         yield return FlyTo(shooter.Position, minFlyTime, Ease.InQuad);
         // Its turret may have been shoved meanwhile.
         if (Vector2.DistanceSquared(Position, shooter.Position) >= SquaredCatchDistance)
             yield return FlyTo(shooter.Position, CatchTime, Ease.Linear);
-        flight?.Kill();
-        SceneObject.LocalPosition = Vector2.Zero;
-        isActive = false;
+        ReturnToPerch();
     }
 
     private Wait FlyTo(Vector2 point, float time, Ease ease)

@@ -7,7 +7,11 @@ public sealed class SpriteShadow : Component, ILateUpdatable
 
     public required Vector2 offset { get; init; }
 
-    public void LateUpdate() => transShadow.Position = SceneObject.Position + offset;
+    public void LateUpdate()
+    {
+        transShadow.Position = SceneObject.Position + offset;
+        transShadow.Rotation = 0;
+    }
 
     protected override void Awake() => transShadow = SceneObject.Child("Shadow");
 }

@@ -10,7 +10,11 @@ public abstract class TurretTargetingHandler : TurretHandler
     public override void OnStructureUpdate(float dt)
     {
         if (m_Turret.IsStun)
+        {
+            // It looks again the moment it wakes: by then a dead target may be back from its pool, somewhere far away.
+            findTimer.Elapsed = float.PositiveInfinity;
             return;
+        }
 
         var targets = m_Turret.Targets;
         for (var i = 0; i < targets.Count;)
