@@ -32,8 +32,8 @@ internal static class BulletBuilder
                 .With(kind());
         });
 
-    private static SceneObject Trail(ParticleLayer layer) =>
-        new SceneObject("Trail").With(new ParticleSystem(layer) { Loop = true, SortingOrder = SortingOrders.Bullet - 1 });
+    private static SceneObject Trail(ParticleLayer layer) => new SceneObject("Trail")
+        .With(new ParticleSystem(layer) { Loop = true, SortingOrder = SortingOrders.Bullet - 1 });
 
     private static Animator Spinning(SceneObject gfx, float turnsPerSecond) => new(
         new AnimationClip("Spin", 1 / turnsPerSecond).Rotation(gfx, (0, 0), (1 / turnsPerSecond, -360)).Looped());

@@ -36,7 +36,8 @@ internal static class BulletEffects
         BattleEffect("Pat_MendHit", () =>
         [
             Ripple(Mint, 0.8f),
-            Spray("effects/Plus", Mint, 4, 0.24f, 0.35f) with { Lifetime = 0.55f, Gravity = -3, Rotation = 0, Spin = 0 },
+            Spray("effects/Plus", Mint, 4, 0.24f, 0.35f)
+                with { Lifetime = 0.55f, Gravity = -3, Rotation = 0, Spin = 0 },
         ]),
     ];
 

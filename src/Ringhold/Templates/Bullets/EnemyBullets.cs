@@ -34,7 +34,7 @@ internal static class EnemyBullets
         }, () => Wake("effects/Puff", Color.White, 0.18f), headFirst: true),
         new("HexPulse", () => new SceneObject("HexPulse").With(new CenterBullet
         {
-            hitPat = "Pat_HexHit", explosionPat = "Pat_HexPulse", explosionSound = Clip("Sound_Enemy_Magic"),
+            hitPat = "Pat_HexHit", explosionPat = "Pat_HexPulse", explosionSound = Clip("Sound_Spore_Burst"),
         })),
     ];
 }

@@ -5,7 +5,7 @@ using static Ringhold.Templates.Widgets;
 
 namespace Ringhold.Templates;
 
-/// <summary>The player's turrets. Their numbers, and the names of the bullets they fire, are in the turret table.</summary>
+/// <summary>The player's turrets. Their numbers and the names of their bullets are in the turret table.</summary>
 internal static class TurretTemplates
 {
     // Beams and boomerangs are parts of the turret, so it carries spares for pads that add targets.
@@ -43,7 +43,8 @@ internal static class TurretTemplates
                 Flames(6, 0.2f, 0.36f).Forwards(100), Spray("effects/Dot", Gold, 6, 0.07f, 0.7f).Forwards(80))),
         new("Marksman", () => Aimed("Marksman", 0.54f)
             .With(new TurretFindCloestAllHandler { findRange = true, findFly = true })
-            .Shooting(Gun("Sound_Marksman"), Kick(0.18f), Puffs(Cream, 4, 0.14f, 0.5f).Forwards(14), Star(Gold, 0.55f))),
+            .Shooting(Gun("Sound_Marksman"), Kick(0.18f),
+                Puffs(Cream, 4, 0.14f, 0.5f).Forwards(14), Star(Gold, 0.55f))),
         new("NetLauncher", () => Aimed("NetLauncher", 0.42f)
             .With(new TurretFindCloestAllHandler { findFly = true, findGround = false })
             .Shooting(Gun("Sound_Net"), Kick(0.1f), Puffs(Cream, 6, 0.22f, 0.34f).Forwards(150))),
@@ -71,8 +72,10 @@ internal static class TurretTemplates
             triggerPat = turret.AddChild(quake).Get<ParticleSystem>(),
             rangeBullet = turret.Holding(new RangeBullet
             {
-                isPlayerBullet = true, hitPat = "Pat_StoneHit",
-                buffInfos = [new(BuffType.Stun, 1)], ebuffInfos = [new(EBuffName.Stun, 1)],
+                isPlayerBullet = true,
+                hitPat = "Pat_StoneHit",
+                buffInfos = [new(BuffType.Stun, 1)],
+                ebuffInfos = [new(EBuffName.Stun, 1)],
             }),
         };
         return turret.With(new TurretFindCloestAllHandler())
@@ -96,9 +99,18 @@ internal static class TurretTemplates
         var fire = turret.Mount().Child("ShootPoint").Holding(new FireEmit { isPlayerBullet = true });
         var jet = new ParticleLayer("effects/Puff")
         {
-            Rate = 70, Lifetime = (0.36f, 0.48f), Shape = EmitterShape.Cone(34), WorldSpace = true,
-            Speed = (2.4f, 3), Drag = 2.2f, Gravity = -0.4f, Size = (0.24f, 0.32f), Spin = (-200, 200),
-            Rotation = (0, 360), SizeOverLife = [0.2f, 0.65f, 1, 1], AlphaOverLife = [1, 0.95f, 0.7f, 0],
+            Rate = 70,
+            Lifetime = (0.36f, 0.48f),
+            Shape = EmitterShape.Cone(34),
+            WorldSpace = true,
+            Speed = (2.4f, 3),
+            Drag = 2.2f,
+            Gravity = -0.4f,
+            Size = (0.24f, 0.32f),
+            Spin = (-200, 200),
+            Rotation = (0, 360),
+            SizeOverLife = [0.2f, 0.65f, 1, 1],
+            AlphaOverLife = [1, 0.95f, 0.7f, 0],
             ColorOverLife = [.. Burning, Soot],
         };
         return turret.With(new TurretFindCloestAllHandler()).With(new TurretEmitHandler
@@ -129,7 +141,10 @@ internal static class TurretTemplates
     {
         var line = new LineRenderer
         {
-            WorldSpace = true, Width = 0.2f, Texture = Art.Sprite("bullets/Beam"), SortingOrder = SortingOrders.Bullet,
+            WorldSpace = true,
+            Width = 0.2f,
+            Texture = Art.Sprite("bullets/Beam"),
+            SortingOrder = SortingOrders.Bullet,
         };
         var glare = Picture("Hit", "bullets/BeamHit", SortingOrders.Effect).Hidden();
         var sparks = Wake("effects/Spark", Pink, 0.2f, rate: 16) with { Speed = (0.8f, 1.6f) };

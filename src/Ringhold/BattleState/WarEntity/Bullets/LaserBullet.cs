@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>A beam, part of its turret: it shines on whoever it is aimed at, and hurts each time it is triggered.</summary>
+/// <summary>A beam, part of its turret: it shines on its target, and hurts each time it is triggered.</summary>
 public sealed class LaserBullet : Bullet
 {
     private const float ScrollTime = 0.5f;

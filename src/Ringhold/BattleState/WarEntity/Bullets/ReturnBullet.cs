@@ -21,7 +21,7 @@ public sealed class ReturnBullet : Bullet
     public SceneObject shooter { get; set; } = null!;
 
     /// <summary>
-    /// Fits a throw into the time between two. A fast thrower gives up its rest first, and only then hurries the flight.
+    /// Fits a throw into the time between two. A fast thrower gives up its rest first, then hurries the flight.
     /// </summary>
     public void SetFlyTime(float time) =>
         minFlyTime = Math.Max((time - RestTime) / 2, Math.Min(QuickFlyTime, time * MostFlyShare));

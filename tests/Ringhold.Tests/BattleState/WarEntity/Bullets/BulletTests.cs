@@ -33,7 +33,8 @@ public sealed class BulletTests : IDisposable
     [InlineData("Shockwave", 1, 1, 0, 0)]
     [InlineData("Meteor", 0, 1, 1, 0)]
     [InlineData("Grenade", 0, 1, 1, 1)]
-    public void AShotFromTheCentreHitsWhomItsKindReaches(string bullet, int onTheWay, int aimedAt, int beside, int above)
+    public void AShotFromTheCentreHitsWhomItsKindReaches(
+        string bullet, int onTheWay, int aimedAt, int beside, int above)
     {
         Enemy[] enemies = [arena.Dummy(2), arena.Dummy(4), arena.Dummy(4, 1.2f), arena.Dummy(4, -0.7f, "Bat")];
         Fire(bullet, Vector2.Zero, new Vector2(4, 0), splash: 1.2f);

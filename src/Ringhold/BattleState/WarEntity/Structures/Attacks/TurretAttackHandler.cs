@@ -31,7 +31,7 @@ public abstract class TurretAttackHandler : TurretHandler
         targetPos, m_Turret.ShootPoint.Position, m_Turret, m_Turret.Range, m_Turret.BulletDamage,
         m_Turret.BulletSplash);
 
-    /// <summary>Has the battle update bullets that are parts of the turret, for as long as that is on the board.</summary>
+    /// <summary>Has the battle update bullets that are parts of the turret, while that is on the board.</summary>
     protected void Own(params Bullet[] bullets) => m_Turret.OnBoardChange += isOnBoard =>
     {
         foreach (var bullet in bullets)

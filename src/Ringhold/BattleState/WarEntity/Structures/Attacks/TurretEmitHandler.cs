@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Pours a jet at its first target, striking the round patch between its nozzle and the end of its range.</summary>
+/// <summary>Pours a jet at its first target, striking the round patch between nozzle and end of range.</summary>
 public sealed class TurretEmitHandler : TurretAttackHandler
 {
     private const float NozzleGap = 0.2f;
@@ -16,7 +16,7 @@ public sealed class TurretEmitHandler : TurretAttackHandler
 
     public required ParticleSystem emitPat { get; init; }
 
-    /// <summary>Its object is scaled to the width of the patch, so a jet drawn on it is as long as it strikes.</summary>
+    /// <summary>Its object is scaled to the width of the patch, so a jet drawn on it fits the strike.</summary>
     public required RangeBullet emitBullet { get; init; }
 
     // Read live, so that the jet reaches whatever the turret can pick, however it came by its range.

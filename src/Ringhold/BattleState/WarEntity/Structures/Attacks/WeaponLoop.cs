@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The sound of a weapon that runs on and on. It follows the effect volume and is silent during the pause.</summary>
+/// <summary>A weapon's running sound. It follows the effect volume and is silent during the pause.</summary>
 public sealed class WeaponLoop(AudioClip clip) : Component, IUpdatable
 {
     private readonly AudioSource audioSource = new() { Clip = clip, Loop = true };

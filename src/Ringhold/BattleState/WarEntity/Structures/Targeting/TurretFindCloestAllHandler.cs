@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Picks foes: enemy structures the player has marked, then enemies by its taste, then other structures.</summary>
+/// <summary>Picks foes: marked enemy structures, then enemies by its taste, then other structures.</summary>
 public sealed class TurretFindCloestAllHandler : TurretTargetingHandler
 {
     private const float RandomHoldTime = 2;
