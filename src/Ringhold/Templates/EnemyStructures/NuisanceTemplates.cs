@@ -27,6 +27,7 @@ internal static class NuisanceTemplates
                 mincCloseTime = 3,
                 maxCloseTime = 5,
             })
+            .With(new ES_DieGetCoin { dieGetCoin = 3 })
             .With(new ES_IncreaseCollectRate { collectRateIncrease = 0.25f })),
         new("TwinStone", () => Hostile("TwinStone", Idle.Heartbeat)
             .With(stone => new ES_SyncHealth { syncInterval = 10, syncBar = stone.AddTimerBar() })),

@@ -18,7 +18,8 @@ internal static class PrizeTemplates
             plantSprite = Art.Sprite("enemy-structures/Chest/Rain"),
         }).With(new ES_DieGetCoin { dieGetCoin = 5 })),
         new("ScrollShrine", () => Hostile("ScrollShrine")
-            .WithMotes("effects/Spark", Color.Hex(0xe3c4ff))),
+            .WithMotes("effects/Spark", Color.Hex(0xe3c4ff))
+            .With(new ES_AddScrollHandler { scrollName = "Meteor", scrollAmount = 2 })),
         new("OldOak", () => Hostile("OldOak", Idle.Sway, tap: Rustle(), kind: gfx => new EnemyTree
         {
             GFX = gfx,
