@@ -23,7 +23,7 @@ public sealed class PlacementModeTests
 
         rig.ClickTagged("PlacementFinishBtn");
         rig.PlayCard("Bulwark", 2);
-        Assert.Equal(500, GameRes.Coin);
+        Assert.Equal(0, GameRes.TotalAmount);
         rig.RunUntil(() => GameRes.EnemyRemained > 0, 10);
     }
 }
