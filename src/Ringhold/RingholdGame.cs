@@ -10,6 +10,7 @@ public static class RingholdGame
     public static void Start(GameConfig config, string firstScene)
     {
         Steering.ObstacleMask = GameData.SelectableLayer;
+        Physics.LimitLayer(Layers.Fog, 1 << Layers.Light);
         TemplateCatalogue.Register();
         Scene.Register(SceneNames.Battle, BattleLayout.Build);
         Scene.Add(PersistentLayout.Build(config));

@@ -9,4 +9,5 @@ public static class Layers
 
     /// <summary>The trigger circles that clear fog.</summary>
     public const int Light = 13;
+    public const int Fog = 15;
 }

@@ -26,7 +26,7 @@ public static class PersistentLayout
         GoodColor = Color.Hex(0xb4e37a),
         TurretRangeColor = Color.White,
         UnplaceableColor = Color.Hex(0xf0553f),
-        environmentPresets = [],
+        environmentPresets = [.. Climates.All.Select(climate => climate.Preset)],
         jumpDamageWhite = JumpDamageTemplates.Colored("White", 0xfff6e0),
         jumpDamageRed = JumpDamageTemplates.Colored("Red", 0xff6650),
         jumpDamageGreen = JumpDamageTemplates.Colored("Green", 0x9cf060),

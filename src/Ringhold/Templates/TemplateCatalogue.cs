@@ -39,6 +39,9 @@ public static class TemplateCatalogue
         // Environment objects
         Resources.Add(ResourcePaths.EObj, ObjectTemplates.All);
 
+        // Weather
+        Resources.Add(ResourcePaths.BattleEffect, WeatherTemplates.BattleEffects);
+
         // Spells, areas and pads
         Resources.Add(ResourcePaths.Area, AreaTemplates.All());
         Resources.Add(ResourcePaths.BattleEffect, [.. SpellEffects.OneShots(), .. StatusSigns.All()]);

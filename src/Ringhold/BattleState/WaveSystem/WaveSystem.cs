@@ -9,6 +9,16 @@ public sealed class WaveSystem : IGameSystem
     private Level level = null!;
     private float waveTimer;
 
+    public required WaterProgress WaterProgress { get; init; }
+
+    public required BlizzardProgress heavyRainProgress { get; init; }
+
+    public required BlizzardProgress windProgress { get; init; }
+
+    public required EarthquakeProgress EarthquakeProgress { get; init; }
+
+    public required ViningProgress ViningProgress { get; init; }
+
     /// <summary>Whether the clock is running down to a next wave.</summary>
     public bool OnWave { get; set; }
 
@@ -73,6 +83,18 @@ public sealed class WaveSystem : IGameSystem
         GameRes.EnemyRemained++;
         return enemy;
     }
+
+    public void ActiveHeavyRain(bool value) => heavyRainProgress.SceneObject.Active = value;
+
+    public void SetHeavryRainColor(bool isBlizzard) => heavyRainProgress.SetBarColor(isBlizzard);
+
+    public void SetHeavyRainProgress(float fraction) => heavyRainProgress.FillAmount = fraction;
+
+    public void ActiveWindProgress(bool value) => windProgress.SceneObject.Active = value;
+
+    public void SetWindColor(bool isBlizzard) => windProgress.SetBarColor(isBlizzard);
+
+    public void SetWindProgress(float fraction) => windProgress.FillAmount = fraction;
 
     private static void Announce(EventType waveEvent)
     {

@@ -15,7 +15,7 @@ internal static class BattleLayout
             BoardSystem = scene.Add(new BoardSystem { smoke = scene.AddChild(BoardLayout.Smoke()) }),
             DraggingHolder = BoardLayout.Dragging(scene),
             UiSlot = SlotBarLayout.Build(scene),
-            WaveSystem = scene.Add(new WaveSystem()),
+            WaveSystem = GaugesLayout.AddTo(scene),
             RuleSystem = scene.Add(new RuleSystem()),
             UiBattle = scene.Holding(BattleBarLayout.Build()),
             UiGameEnd = scene.Holding(GameEndLayout.Build()),
