@@ -18,5 +18,7 @@ public sealed class CR_HeavyRain() : WeatherCycleRule(interval: 35, last: 13)
         EnvrionmentCreator.Instance.PlayHeavyRain(toStorm);
         Gauges.SetHeavryRainColor(toStorm);
         yield return Wait.Seconds(1);
+        foreach (var slot in BluePrintHandler.PickedSlots)
+            slot.IsFrost = toStorm;
     }
 }

@@ -50,7 +50,7 @@ public sealed class CR_Vining : ChallengeRule
                 return;
             vine.SetAtt(Vine);
             vine.MaxHealth += viningAmount * BonusHP;
-            vine.MoveTo(hosts[index].Position);
+            vine.SceneObject.Get<AttacherEStructureHandler>().Attach(hosts[index]);
         }
     }
 }
