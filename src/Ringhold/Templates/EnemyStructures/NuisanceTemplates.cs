@@ -13,7 +13,7 @@ internal static class NuisanceTemplates
             stealTime = 14,
             maxSteal = 5,
             tileBar = thief.AddTileBar(Color.Hex(0x5fe3f2)),
-            stealSR = thief.AddChild(Picture("Hand", "enemy-structures/Thief/Grab", SortingOrders.Effect).At(0, 1.2f))
+            stealSR = thief.AddChild(Picture("Hand", "enemy-structures/Thief/Grab", SortingOrders.Effect).At(0, 1.3f))
                 .Get<SpriteRenderer>(),
         })),
         new("Cactus", () => Hostile("Cactus", Idle.Sway)

@@ -79,7 +79,7 @@ internal static class TotemTemplates
             });
         GfxOf(vine).SortingOrder = SortingOrders.Airborne;
         vine.Child("Shadow").Active = false;
-        vine.Child("HealthBar").LocalY = -0.55f;
+        vine.Child("HealthBar").LocalY = -0.72f;
         return vine;
     }
 

@@ -75,10 +75,14 @@ public sealed class SpawningTests : IDisposable
     {
         arena.Hit(arena.PutHostile("Nest", -6), 9999);
         arena.Hit(arena.PutHostile("Cage", 4, 1), 9999);
+        // A slow frame, so that the physics steps before the dead are removed.
+        Time.Scale = 3;
         arena.Run(1);
 
         Assert.Equal(["Bat", "Bat", "Bat", "Bat"], released);
         var cannon = Assert.Single(GameEntity.StructureCollection.Behaviors.OfType<Turret>());
-        Assert.Equal(("Cannon", new Vector2(4, 1), 1), (cannon.FinalSlotData.SlotName, cannon.Position, GameRes.TurretAmount));
+        Assert.Equal(("Cannon", 1), (cannon.FinalSlotData.SlotName, GameRes.TurretAmount));
+        Assert.Equal(0, Vector2.Distance(new Vector2(4, 1), cannon.Position), 0.02f);
+        Assert.Empty(arena.Rig.Problems);
     }
 }

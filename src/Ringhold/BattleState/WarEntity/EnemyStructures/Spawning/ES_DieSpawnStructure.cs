@@ -8,6 +8,8 @@ public sealed class ES_DieSpawnStructure : EnemyStructureHandler
 
     protected override void OnKilled()
     {
+        // Its body would otherwise stand until the end of the frame, and shove the newcomer off the spot.
+        SceneObject.Active = false;
         var stats = new FinalSlotData();
         stats.SetFinalData(GameData.ExcelFactory.GetSlotDataByName(spawnStructure));
         GameData.WarEntityFactory.GetStructure(stats)?.PlaceStructure(Position);
