@@ -42,7 +42,7 @@ internal static class EnemyStructureBuilder
                 RangeRing("RangeHolder", hostileRange));
     }
 
-    /// <summary>The range in its row, which its tip and its ring show, for a part that has a range of its own.</summary>
+    /// <summary>The range in its row, which its ring shows, for a part that has a range of its own.</summary>
     public static float RangeOf(string name) => GameData.ExcelFactory.GetEStructureDataByName(name).range;
 
     public static SpriteRenderer GfxOf(SceneObject hostile) => hostile.Get<EnemyStructure>().GFX;

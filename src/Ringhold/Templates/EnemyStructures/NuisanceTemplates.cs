@@ -39,7 +39,8 @@ internal static class NuisanceTemplates
             .With(new ES_ReducePopulationHandler { reducePopulation = 2 })),
         new("Obelisk", () => Hostile("Obelisk").With(new ES_LimitPopulation { limitPopulation = 8 })),
         new("FaultStone", () => Hostile("FaultStone", Idle.Rattle)
+            .With(new ES_DieTriggerEarthQuake { duration = 4 })
             .With(new ES_DieSpawnHandler { spawnType = EType.EStructure, dieSpawn = "Rubble" })),
-        new("VineHeart", () => Hostile("VineHeart", Idle.Heartbeat)),
+        new("VineHeart", () => Hostile("VineHeart", Idle.Heartbeat).With(new ES_ReduceVining())),
     ];
 }

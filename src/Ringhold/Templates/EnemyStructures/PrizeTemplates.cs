@@ -37,7 +37,8 @@ internal static class PrizeTemplates
             dropItem = "DropApple",
             dropChance = 0.35f,
         }).With(new ES_DieGetPopulationHandler { population = 1 })),
-        new("SnowMan", () => Hostile("SnowMan", Idle.Sway, kind: gfx => new SnowMan { GFX = gfx })),
+        new("SnowMan", () => Hostile("SnowMan", Idle.Sway, kind: gfx => new SnowMan { GFX = gfx })
+            .With(new ES_DieWeather { battlePat = "Blizzard" })),
         new("OrcMill", () => Hostile("OrcMill", picture: "Body")
             .WithOverBody(Gilding())
             .WithLoop("enemy-structures/OrcMill/Sails", 0.16f)

@@ -87,6 +87,7 @@ internal static class TotemTemplates
     {
         var cloud = Picture("Cloud", "enemy-structures/PoisonBog/Cloud", SortingOrders.Area);
         cloud.Get<SpriteRenderer>().DrawScale = 1 / (CloudWidth * RingScale.PerUnit);
-        return cloud.With(new Animator(new AnimationClip("Drift", 24).Looped().Rotation(cloud, (0, 0), (12, 70), (24, 0))));
+        var drift = new AnimationClip("Drift", 24).Looped().Rotation(cloud, (0, 0), (12, 70), (24, 0));
+        return cloud.With(new Animator(drift));
     }
 }

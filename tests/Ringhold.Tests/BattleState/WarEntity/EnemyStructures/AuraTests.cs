@@ -59,7 +59,8 @@ public sealed class AuraTests : IDisposable
         Assert.Equal(collector.MaxHealth, collector.CurrentHealth);
 
         arena.Run(20);
-        Assert.Equal(bog.EStructureData.range + 30 * bog.SceneObject.Get<ES_PoisionHandler>().rangeIncreaseSpeed, bog.Range, 0.01f);
+        var growth = 30 * bog.SceneObject.Get<ES_PoisionHandler>().rangeIncreaseSpeed;
+        Assert.Equal(bog.EStructureData.range + growth, bog.Range, 0.01f);
         Assert.True(collector.CurrentHealth < collector.MaxHealth);
     }
 

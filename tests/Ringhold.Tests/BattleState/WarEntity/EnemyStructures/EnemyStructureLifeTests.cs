@@ -43,6 +43,19 @@ public sealed class EnemyStructureLifeTests
     }
 
     [Fact]
+    public void EveryHandlerThatDoesSomethingIsOnSomeTemplate()
+    {
+        using var arena = new Arena(begin: false);
+
+        var used = Resources.LoadAll<Template>(ResourcePaths.EnemyStructure)
+            .SelectMany(template => template.Assemble().Components).Select(component => component.GetType());
+        var handlers = typeof(EnemyStructureHandler).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(EnemyStructureHandler)) && !type.IsAbstract);
+
+        Assert.Equal([typeof(ES_ProtectEnemy)], handlers.Except(used));
+    }
+
+    [Fact]
     public void NeitherTheGoneNorThoseOfAnEndedBattleHearItsEvents()
     {
         using var arena = new Arena();
@@ -51,7 +64,9 @@ public sealed class EnemyStructureLifeTests
         BattleNews.Wave(EventType.Final);
 
         EnemyStructure[] standing =
-            [arena.PutHostile("MonsterEgg", 4, 2), arena.PutHostile("NullStone", 4, 4), arena.PutHostile("ArcaneTower", -5)];
+        [
+            arena.PutHostile("MonsterEgg", 4, 2), arena.PutHostile("NullStone", 6), arena.PutHostile("ArcaneTower", -5),
+        ];
         var ranges = standing.Select(hostile => hostile.Range).ToArray();
         GameEntity.EnemyStructureCollection.StopBehaviors();
         BattleNews.Wave(EventType.Final);
@@ -106,7 +121,8 @@ public sealed class EnemyStructureLifeTests
         {
             arena.Run(after);
             story.Add($"{hostile.IsDie} {hostile.Range:F2} {(hostile as OrcTurret)?.FinalDamage} " +
-                $"{hostile.OnHitStrategies.Count} {GameEntity.AllEnemies().Count} {Changes(before, Ledger(), "steal")}");
+                $"{hostile.OnHitStrategies.Count} {GameEntity.AllEnemies().Count} " +
+                Changes(before, Ledger(), "steal"));
             ClearEnemies();
         }
     }
@@ -131,7 +147,8 @@ public sealed class EnemyStructureLifeTests
         ["objects"] = GameEntity.EnvrionmentObjectCollection.Count,
     };
 
-    private static string Changes(Dictionary<string, float> before, Dictionary<string, float> after, string ignored = "") =>
+    private static string Changes(
+        Dictionary<string, float> before, Dictionary<string, float> after, string ignored = "") =>
         string.Join(", ", after
             .Select(entry => (entry.Key, Change: entry.Value - before[entry.Key]))
             .Where(entry => entry.Key != ignored && Math.Abs(entry.Change) > 0.001f)

@@ -25,7 +25,8 @@ public sealed class OrcTurretTests
     public void OnlyTheArcaneTowerGrowsWithSpells()
     {
         using var arena = new Arena();
-        var (plain, arcane) = ((OrcTurret)arena.PutHostile("OrcTower", 6), (OrcTurret)arena.PutHostile("ArcaneTower", -6));
+        var plain = (OrcTurret)arena.PutHostile("OrcTower", 6);
+        var arcane = (OrcTurret)arena.PutHostile("ArcaneTower", -6);
 
         BattleNews.Spell();
         BattleNews.Spell();

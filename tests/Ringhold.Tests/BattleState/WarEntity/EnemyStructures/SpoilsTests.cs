@@ -87,13 +87,29 @@ public sealed class SpoilsTests : IDisposable
     }
 
     [Fact]
+    public void AFaultStoneShakesTheViewForAWhileAndPutsItBack()
+    {
+        var camera = Camera.Main.SceneObject;
+        arena.Run(3);
+        var rest = camera.Position;
+
+        arena.Hit(arena.PutHostile("FaultStone", 4), 9999);
+        arena.Run(0.2f);
+        Assert.NotEqual(rest, camera.Position);
+
+        arena.Run(5);
+        Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.0001f);
+    }
+
+    [Fact]
     public void ABarrelSetsOffTheNextAndSparesOnlyFlyersAndTheSpared()
     {
         var barrel = arena.PutHostile("BoomBarrel", 3);
         arena.PutHostile("BoomBarrel", 4.5f);
         var spared = arena.PutHostile("Obelisk", 3, 1.2f);
         spared.IsForbidTarget = true;
-        IDamageable[] around = [arena.Dummy(5.8f), arena.Place("Bulwark", 2.6f, -1.2f), arena.Dummy(3.7f, 0, "Bat"), spared];
+        IDamageable[] around =
+            [arena.Dummy(5.8f), arena.Place("Bulwark", 2.6f, -1.2f), arena.Dummy(3.7f, 0, "Bat"), spared];
         arena.Run(0.1f);
 
         arena.SeeBoard();

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>A vine: it clings to one of the player's structures, stuns and crushes it, and goes when its host does.</summary>
+/// <summary>A vine: it stuns and crushes one of the player's structures, and goes when its host does.</summary>
 public sealed class AttacherEStructureHandler : EnemyStructureHandler
 {
     // Outlasts the time between grants, so the stun has no gaps and ends soon after the vine is cut.

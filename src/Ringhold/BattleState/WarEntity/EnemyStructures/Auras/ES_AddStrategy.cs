@@ -13,7 +13,8 @@ public sealed class ES_AddStrategy : EnemyStructureHandler
     {
         foreach (var other in GameEntity.EnemyStructureCollection)
         {
-            if (other == m_EStructure || GameData.HitStrategyFactory.GetInstance((int)hitStategyType) is not { } strategy)
+            if (other == m_EStructure
+                || GameData.HitStrategyFactory.GetInstance((int)hitStategyType) is not { } strategy)
                 continue;
             strategy.KeyValue = keyValue;
             other.OnHitStrategies.Add(strategy);

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Hands protection to the ground enemies that touch it. No buff answers to that, so no template has it.</summary>
+/// <summary>Hands protection to the ground enemies that touch it. No buff answers to that yet.</summary>
 public sealed class ES_ProtectEnemy : PulsingHandler
 {
     private const float Reach = 0.6f;

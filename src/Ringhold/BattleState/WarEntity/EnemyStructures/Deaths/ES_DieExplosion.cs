@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Blows up when it is destroyed, and hurts all that stands on the ground in its range, friend or foe.</summary>
+/// <summary>Blows up when it is destroyed, and hurts all on the ground in its range, friend or foe.</summary>
 public sealed class ES_DieExplosion : EnemyStructureHandler
 {
     private const TargetKinds Victims = TargetKinds.GroundFoes | TargetKinds.Structures;

@@ -36,9 +36,7 @@ public sealed class ES_CollectHandler : EnemyStructureHandler
 
     private IEnumerator<Wait> Collecting()
     {
-        var glow = collectSR.Glow(clearColor, fullColor);
-        while (glow.MoveNext())
-            yield return glow.Current;
+        yield return Wait.For(collectSR.Glow(clearColor, fullColor));
         BattleManager.Instance.GetCoin(Spoils.CoinsPerCrystal, Position);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Now and then snatches the player's next pick-up, and gives back what is in its sack when destroyed.</summary>
+/// <summary>Now and then snatches the player's next pick-up, and gives its sack back when destroyed.</summary>
 public sealed class ES_StealCrystal : PulsingHandler
 {
     private const float ArmingTime = 2;

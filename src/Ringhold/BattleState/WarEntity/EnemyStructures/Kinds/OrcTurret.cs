@@ -90,8 +90,8 @@ public sealed class OrcTurret : EnemyStructure
             return;
 
         Sound.Instance.PlayPitchEffect(shootClip);
-        Bullet.Fire(bulletName,
-            new Shot(target.TargetPos, shootPoint.Position, this, Range, FinalDamage, splash, shootPoint.LocalY, target));
+        Bullet.Fire(bulletName, new Shot(
+            target.TargetPos, shootPoint.Position, this, Range, FinalDamage, splash, shootPoint.LocalY, target));
     }
 
     private void Grow(FinalSlotData spell)
