@@ -11,6 +11,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
         .. SlotBarScreens.All,
+        .. SpellScreens.All,
     ];
 
     /// <summary>Starts the game on a fresh rig and brings it to this screen.</summary>

@@ -1,0 +1,90 @@
+namespace Ringhold.Dev;
+
+/// <summary>The spells in mid-effect, their previews, the pads and the marks of buffs.</summary>
+internal static class SpellScreens
+{
+    private static readonly Launch firstLevel = new() { Level = "1-1" };
+
+    public static NamedScreen[] All { get; } =
+    [
+        new("areas", firstLevel, rig =>
+        {
+            Open(rig, "Caltrops");
+            foreach (var (i, card) in CardsOf(SlotType.SpellArea).Index())
+            {
+                var point = new Vector2(i % 4 * 3.8f - 5.7f, i < 4 ? 2.2f : -1.8f);
+                Area.Open(point, card);
+                Gather(point);
+            }
+
+            rig.Run(1.6f);
+        }),
+        new("spells", firstLevel, rig =>
+        {
+            Open(rig, "Meteor", "Shockwave", "Demolish");
+            Gather(new(4, 1));
+            Gather(new(-3, 2));
+            Put("Bulwark", -3, -1.5f);
+            rig.PlayCard("Demolish", -3, -1.5f);
+            rig.Run(1.8f);
+            rig.PlayCard("Meteor", 4, 1);
+            rig.PlayCard("Shockwave", -3, 2);
+            GameData.BattleEffectFactory.Play("Pat_Purify", Put("Collector", 2, -2).Position);
+            rig.Run(0.25f);
+        }),
+        Aiming("Shockwave"),
+        Aiming("Demolish"),
+        Aiming("IronPad"),
+        new("pads", firstLevel, rig =>
+        {
+            Open(rig, "IronPad");
+            string[] turrets = ["Cannon", "Sawblade", "Marksman", "Mortar", "Crossbow", "Stomper", "Prism"];
+            foreach (var (i, pad) in CardsOf(SlotType.Base).Index())
+                StructureBase.Lay(pad.SlotName, Put(turrets[i % turrets.Length], 1.5f * i - 4.5f, 1.8f), 0);
+            rig.Run(1);
+        }),
+        new("statuses", firstLevel, rig =>
+        {
+            Open(rig, "IronPad");
+            foreach (var buff in Enum.GetValues<StructureBuffType>())
+                Put("Cannon", 1.4f * (int)buff - 6.3f, -1.8f).AddBuff(new SBuffInfo(buff, 60));
+            foreach (var buff in Enum.GetValues<EBuffName>())
+            {
+                var hostile = GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "OrcMill", new(2 * (int)buff - 4, 3));
+                (hostile as EnemyStructure)?.AddBuff(new EBuffInfo(buff, 60));
+            }
+
+            rig.Run(1.3f);
+        }),
+    ];
+
+    private static NamedScreen Aiming(string card) => new("aiming-" + card.ToLowerInvariant(), firstLevel, rig =>
+    {
+        Open(rig, card);
+        var turret = Put("Cannon", 2.5f, 1.5f);
+        rig.Press(CardPlay.PointOf(card + "Slot"));
+        rig.GlideTo(Camera.Main.WorldToScreen(turret.Position));
+        rig.Step();
+    });
+
+    private static void Open(Rig rig, params string[] deck)
+    {
+        rig.RestartWithEveryCard();
+        rig.PickDeck(deck);
+        rig.StartBattle();
+        GameRes.Coin = 500;
+        rig.Run(4);
+    }
+
+    private static IEnumerable<FinalSlotData> CardsOf(SlotType type) =>
+        GameData.ExcelFactory.SlotDataExcel.dataArray.Where(row => row.slotType == type).Select(row => new FinalSlotData(row));
+
+    private static Structure Put(string card, float x, float y) =>
+        (Structure)GameData.WarEntityFactory.PutOnBoard(EType.Structure, card, new Vector2(x, y))!;
+
+    private static void Gather(Vector2 point)
+    {
+        for (var i = 0; i < 3; i++)
+            BattleManager.Instance.SpawnEnemy("Brawler", point + 0.6f * Maths.Direction(120 * i));
+    }
+}
