@@ -42,6 +42,14 @@ public sealed class Arena : IDisposable
         Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
     }
 
+    /// <summary>Starts the battle anew with these cards in the deck, unlocked or not. The tools are always at hand.</summary>
+    public void Deal(params string[] cards)
+    {
+        Rig.RestartWithEveryCard();
+        Rig.PickDeck([.. cards.Except(["Hammer", "Relocate"]).DefaultIfEmpty("Cannon")]);
+        Rig.StartBattle();
+    }
+
     public void Run(float seconds) => Rig.Run(seconds);
 
     /// <summary>Places a card's structure as a drop does, free of charge.</summary>

@@ -32,6 +32,12 @@ internal static class SpellScreens
             GameData.BattleEffectFactory.Play("Pat_Purify", Put("Collector", 2, -2).Position);
             rig.Run(0.25f);
         }),
+        new("flare", firstLevel, rig =>
+        {
+            Open(rig, "Flare");
+            rig.PlayCard("Flare", 2);
+            rig.Run(0.8f);
+        }),
         Aiming("Shockwave"),
         Aiming("Demolish"),
         Aiming("IronPad"),

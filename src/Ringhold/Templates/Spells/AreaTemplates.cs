@@ -31,7 +31,7 @@ internal static class AreaTemplates
             Rising("widgets/marks/Snowflake", 12, 0.08f, 0xffffff) with { Speed = -0.1f, Spin = (-90, 90) },
             Haze(3, 0xe2ffff, 0.3f),
         ]),
-        Zone("Miasma", "Sound_Miasma", () => [Haze(6, 0xa862d6, 0.4f), Rising("widgets/marks/Bubble", 9, 0.07f, 0xffffff)]),
+        Zone("Miasma", "Sound_Miasma", () => [Haze(5, 0xc8f04a, 0.28f), Rising("widgets/marks/Bubble", 9, 0.07f, 0xffffff)]),
         Zone("Smokescreen", "Sound_Smoke", () => [Haze(8, 0x8f86a3, 0.45f), Haze(5, 0xe9e4f0, 0.4f)]),
         Zone("Wildfire", "Sound_Wildfire", () =>
         [

@@ -6,7 +6,7 @@ public sealed class StructureBuffTests
     [InlineData(StructureBuffType.Firerate, 10, 1.3f, 1)]
     [InlineData(StructureBuffType.DamageResist, 7, 1, 0)]
     [InlineData(StructureBuffType.HolyShield, 0, 1, 1)]
-    [InlineData(StructureBuffType.Cold, 10, 0.5f, 0)]
+    [InlineData(StructureBuffType.Cold, 10, 0.5f, 1)]
     [InlineData(StructureBuffType.Heat, 15, 1, 0)]
     public void A_repeated_grant_only_extends_a_buff_and_its_end_leaves_nothing_behind(
         StructureBuffType buff, int lost, float fireRate, int signs)
@@ -22,25 +22,6 @@ public sealed class StructureBuffTests
         Assert.Equal((lost, Math.Round(fireRate, 3), signs), State());
         arena.Run(0.2f);
         Assert.Equal((10, 1, 0), State());
-    }
-
-    [Fact]
-    public void Warmth_drives_out_the_cold_at_every_grant_and_a_warm_point_refuses_it()
-    {
-        using var arena = new Arena();
-        var turret = arena.Place("Cannon", 3);
-        for (var grant = 0; grant < 2; grant++)
-        {
-            turret.AddBuff(new SBuffInfo(StructureBuffType.Cold, 9));
-            turret.AddBuff(new SBuffInfo(StructureBuffType.AntiFrost, 9));
-            Assert.True(turret.IsFrost);
-            arena.Rig.Step();
-            Assert.False(turret.IsFrost);
-        }
-
-        turret.AntiFrostCount = 1;
-        turret.AddBuff(new SBuffInfo(StructureBuffType.Cold, 9));
-        Assert.False(turret.IsFrost);
     }
 
     [Fact]

@@ -5,6 +5,8 @@ public sealed class SBuff_Cold : StructureBuff
 {
     public override int ID => (int)StructureBuffType.Cold;
 
+    protected override string SignName => "Pat_FrostSign";
+
     public override bool SetBuff(Structure structure, SBuffInfo sBuffInfo) =>
         structure is { AntiFrostCount: <= 0, AntiFrost: false } && base.SetBuff(structure, sBuffInfo);
 
