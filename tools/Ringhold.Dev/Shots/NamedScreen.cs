@@ -8,6 +8,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
         .. BattleScreens.All,
+        .. ClimateScreens.All,
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
         .. SlotBarScreens.All,
