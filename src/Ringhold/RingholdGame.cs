@@ -11,6 +11,7 @@ public static class RingholdGame
     {
         Steering.ObstacleMask = GameData.SelectableLayer;
         Physics.LimitLayer(Layers.Fog, 1 << Layers.Light);
+        Physics.LimitLayer(Layers.Light, 1 << Layers.Fog);
         TemplateCatalogue.Register();
         Scene.Register(SceneNames.Battle, BattleLayout.Build);
         Scene.Add(PersistentLayout.Build(config));

@@ -24,8 +24,11 @@ public static class SortingOrders
 
     /// <summary>Night dims all below this order; what the player must read lies above it.</summary>
     public const int Night = 1000;
-    public const int RangeRing = 1001;
     public const int Bar = 1010;
+
+    /// <summary>Above the bars, which would give away what it hides.</summary>
+    public const int Fog = 1014;
+    public const int RangeRing = 1016;
     public const int PopUp = 1020;
     public const int DragPreview = 1030;
 }

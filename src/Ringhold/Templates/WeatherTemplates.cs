@@ -18,7 +18,7 @@ internal static class WeatherTemplates
 
     /// <summary>Its trigger is nearly as wide as its picture, so that all within a light's reach is in the clear.</summary>
     public static Template FogPatch => new("FogPoint", () => new SceneObject("FogPoint") { Layer = Layers.Fog }
-        .With(new SpriteRenderer(Rng.Cosmetic.Pick(Art.Folder("ground/fog"))) { SortingOrder = SortingOrders.Weather })
+        .With(new SpriteRenderer(Rng.Cosmetic.Pick(Art.Folder("ground/fog"))) { SortingOrder = SortingOrders.Fog })
         .With(new CircleCollider { Radius = 0.55f, IsTrigger = true })
         .With(patch => new FogPoint { sr = patch.Get<SpriteRenderer>() }));
 

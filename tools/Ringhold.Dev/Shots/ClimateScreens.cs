@@ -52,7 +52,7 @@ internal static class ClimateScreens
             rig.RestartBattle();
             rig.PickDeck("Cannon");
             rig.StartBattle();
-            rig.Run(2);
+            rig.Run(4);
             Populate();
             rig.Run(2);
             then?.Invoke(rig);

@@ -9,6 +9,7 @@ internal static class BattlefieldLayout
     {
         var field = new SceneObject("Battlefield");
         var sky = field.AddChild("Sky").With(new FollowView());
+        var night = field.AddChild(LightingLayout.Night());
         return field.With(new EnvrionmentCreator
         {
             landSR = field.Add(new Land()),
@@ -23,10 +24,15 @@ internal static class BattlefieldLayout
             heavyRain = sky.AddChild(WeatherLayout.HeavyRain()).Get<EnvrionmentEffect>(),
             rain = sky.AddChild(WeatherLayout.Rain()).Get<ParticleSystem>(),
             fog = sky.AddChild(WeatherLayout.Mist()).Get<ParticleSystem>(),
-            fogBank = field.Add(new FogBank { fogPointPrefab = WeatherTemplates.FogPatch }),
+            fogBank = field.Add(new FogBank
+            {
+                fogPointPrefab = WeatherTemplates.FogPatch,
+                smokeTint = Color.Hex(0x928ea2),
+                night = night.Get<NightOverlay>(),
+            }),
             sand = field.AddChild(WeatherLayout.Sand()).Get<ParticleSystem>(),
             water = field.AddChild(WeatherLayout.Flood()),
-            nightVolume = field.AddChild(LightingLayout.Night()),
+            nightVolume = night,
             lightCircle = field.AddChild(LightingLayout.LightCircle()),
             lightPat = field.AddChild(LightingLayout.Flare()).Get<ParticleSystem>(),
         });

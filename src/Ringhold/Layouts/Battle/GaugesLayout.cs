@@ -57,5 +57,6 @@ internal static class GaugesLayout
 
     private static Image Plate(UiNode column, ChallengeRuleName rule, UiNode meter) => column.AddChild(
         Chip(0, 76).Named(rule.ToString()).Hidden().AsRow(8, new Insets(12, 4, 18, 10))
-            .With(Icon($"icons/rules/{rule}", 56), meter));
+            .With(Icon($"icons/rules/{rule}", 56), meter)
+            .With(new TipsInfoer { showText = GameMultiLang.KeyOf("CHALLENGE_", rule) }));
 }

@@ -30,11 +30,16 @@ internal static partial class StructureBuilder
         .With(new SceneObject("Light") { Layer = Layers.Light }.With(new CircleCollider { IsTrigger = true }))
         .With(new StructureLightHandler { isCenterBase = isCenterBase });
 
+    // Just enough light that the player never loses a structure of their own in the fog.
+    private static SceneObject Glimmer() =>
+        new SceneObject("Glimmer") { Layer = Layers.Light }.With(new CircleCollider { Radius = 0.6f, IsTrigger = true });
+
     private static SceneObject ExposedToClimates(this SceneObject structure, StructureBody body) => body.Immovable
         ? structure
         : structure
             .With(AuraRing("Heat", heat).Hidden())
             .With(Tiles(body.ShadowY - 0.2f, Color.Hex(0xff8a3a)).Scaled(0.75f).Hidden())
+            .With(Glimmer())
             .With(new StructureHeatPointHandler { heatRange = body.HeatRange })
             .With(new StructureCloseHeatHandler())
             .With(new StructureColdHandler())

@@ -1,7 +1,9 @@
 namespace Ringhold;
 
-/// <summary>Coins must come from the mines: the collector is barred.</summary>
-public sealed class CR_Mining : ChallengeRule
+/// <summary>Income must come from the mines: the collector is barred.</summary>
+public sealed class CR_Mining : CatalogueRule
 {
     public override int ID => (int)ChallengeRuleName.Mining;
+
+    protected override bool Forbids(SlotDataExcel.SheetData card) => card.name == "Collector";
 }

@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>It is night. The collector is barred, and crystals fall from the sky instead, ever more often.</summary>
-public sealed class CR_NightBattle : ChallengeRule
+public sealed class CR_NightBattle : CatalogueRule
 {
     private const float FirstInterval = 12;
     private const float ShortestInterval = 4;
@@ -17,6 +17,7 @@ public sealed class CR_NightBattle : ChallengeRule
         EnvrionmentCreator.Instance.ShowNightVolume(true);
         dropTimer = new IntervalTimer(FirstInterval);
         dropCount = 0;
+        base.OnRuleAdd();
     }
 
     public override void OnRuleUpdate(float dt)
@@ -29,6 +30,8 @@ public sealed class CR_NightBattle : ChallengeRule
             DropAt(Rng.Shared.Direction() * Rng.Shared.Range(2, 4.5f));
         dropTimer.Interval = Math.Max(ShortestInterval, dropTimer.Interval - Acceleration);
     }
+
+    protected override bool Forbids(SlotDataExcel.SheetData card) => card.name == "Collector";
 
     private static void DropAt(Vector2 position)
     {

@@ -10,7 +10,7 @@ internal static class LightingLayout
         .With(new NightOverlay { Color = new Color(0.36f, 0.42f, 0.72f), SortingOrder = SortingOrders.Night })
         .With(
             new SceneObject("Moonlight").With(new Light2D { Radius = 11, Color = new Color(0.56f, 0.64f, 0.92f) }),
-            new SceneObject("Hearth").With(new Light2D { Radius = 3.4f, Color = Color.Hex(0xffe9b8, 0.9f) }));
+            new SceneObject("Hearth").With(new Light2D { Radius = 4.5f, Color = Color.Hex(0xffe9b8, 0.55f) }));
 
     /// <summary>At the flare's scale of 15 it takes in the widest field and all its fog.</summary>
     public static SceneObject LightCircle() => new SceneObject("LightCircle") { Layer = Layers.Light }.Scaled(0)

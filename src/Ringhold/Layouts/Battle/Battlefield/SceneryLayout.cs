@@ -36,14 +36,15 @@ internal static class SceneryLayout
             {
                 stampRenderer = stamps,
                 sprites = climate.Pictures("Decorations"),
-                spacing = 1.7f,
+                spacing = 1.8f,
                 density = place => IsDecorated(place) ? 0 : 0.8f,
             }),
             Strewn("Surroundings", SortingOrders.Shadow, stamps => new Scatter
             {
                 stampRenderer = stamps,
-                sprites = [.. plants, .. plants, .. climate.Pictures("Landmarks")],
-                spacing = 2,
+                sprites = [.. plants, .. climate.Pictures("Landmarks")],
+                spacing = 1.7f,
+                scale = (0.95f, 1.35f),
                 density = Thickets,
                 sway = sprite => plants.Contains(sprite) ? 0.025f : 0,
                 shadow = Art.Sprite("widgets/Shadow"),
@@ -67,6 +68,6 @@ internal static class SceneryLayout
         // What stands below the circle reaches up towards it.
         var gap = Math.Min(place.Length(), (place + Vector2.UnitY).Length()) - GameData.CurrentLevelData.centerrange;
         var groves = MathF.Sin(place.X * 0.4f + 2 * MathF.Sin(place.Y * 0.23f)) * MathF.Cos(place.Y * 0.45f);
-        return gap < Clearance ? 0 : gap < Clearance + 4 ? 0.8f : 0.4f + 0.5f * groves;
+        return gap < Clearance ? 0 : gap < Clearance + 4 ? 0.85f : 0.45f + 0.6f * groves;
     }
 }

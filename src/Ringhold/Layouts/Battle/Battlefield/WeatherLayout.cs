@@ -31,12 +31,12 @@ internal static class WeatherLayout
     };
 
     public static SceneObject Rain() =>
-        Switched("Rain", Splashes(70), Streaks(420, View(-100), 11, Color.Hex(0xe8fbff, 0.65f)));
+        Switched("Rain", Splashes(110), Streaks(640, View(-100), 11, Color.Hex(0xe8fbff, 0.8f)));
 
     public static SceneObject HeavyRain() => Switched("HeavyRain",
         Clouds(2.2f, View(180), 1.5f, Color.Hex(0x27345e, 0.3f)),
         Splashes(220),
-        Streaks(1100, View(-112), 17, Color.Hex(0xd5ecff, 0.7f)) with { Size = (0.05f, 0.09f) })
+        Streaks(1700, View(-112), 17, Color.Hex(0xe2f2ff, 0.8f)) with { Size = (0.06f, 0.11f) })
         .Sounding("Sound_Rain_Loop");
 
     public static SceneObject Blizzard() => Switched("Blizzard",
@@ -46,7 +46,7 @@ internal static class WeatherLayout
         .Sounding("Sound_Blizzard_Loop");
 
     public static SceneObject EarthQuake() => Switched("EarthQuake",
-        Debris("effects/Puff", 50, View(90, 60), 0.6f) with
+        Debris("effects/Puff", 80, View(90, 60), 0.6f) with
         {
             Size = (0.5f, 0.9f),
             SizeOverLife = [0.3f, 0.9f, 1],
@@ -83,7 +83,14 @@ internal static class WeatherLayout
 
     /// <summary>Streams outwards, the way it carries the structures.</summary>
     public static SceneObject Sand() => Switched("Sand",
-        Streaks(110, EmitterShape.Circle(16), 2.2f, Color.Hex(0xc4924a, 0.6f)) with { Lifetime = (1.2f, 2) },
+        Debris("effects/Puff", 30, EmitterShape.Circle(16), 1.4f) with
+        {
+            Lifetime = (1.5f, 2.2f),
+            Size = (0.6f, 1.2f),
+            Spin = (-30, 30),
+            Color = Color.Hex(0xd9a85c, 0.35f),
+        },
+        Streaks(170, EmitterShape.Circle(16), 2.2f, Color.Hex(0xb9853f, 0.75f)) with { Lifetime = (1.2f, 2) },
         Debris("effects/Dot", 420, EmitterShape.Circle(16), 2.6f) with
         {
             Size = (0.04f, 0.09f),
@@ -118,7 +125,7 @@ internal static class WeatherLayout
         Debris("ground/weather/Streak", rate, shape, speed) with
         {
             Lifetime = (0.3f, 0.45f),
-            Size = (0.04f, 0.06f),
+            Size = (0.05f, 0.075f),
             Spin = 0,
             AlignToVelocity = true,
             Color = color,
