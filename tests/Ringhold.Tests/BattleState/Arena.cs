@@ -42,7 +42,7 @@ public sealed class Arena : IDisposable
         Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
     }
 
-    /// <summary>Starts the battle anew with these cards in the deck, unlocked or not. The tools are always at hand.</summary>
+    /// <summary>Starts the battle anew with these cards in the deck, unlocked or not. Tools are always at hand.</summary>
     public void Deal(params string[] cards)
     {
         Rig.RestartWithEveryCard();

@@ -56,7 +56,8 @@ internal static class SpellScreens
                 Put("Cannon", 1.4f * (int)buff - 6.3f, -1.8f).AddBuff(new SBuffInfo(buff, 60));
             foreach (var buff in Enum.GetValues<EBuffName>())
             {
-                var hostile = GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "OrcMill", new(2 * (int)buff - 4, 3));
+                var point = new Vector2(2 * (int)buff - 4, 3);
+                var hostile = GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "OrcMill", point);
                 (hostile as EnemyStructure)?.AddBuff(new EBuffInfo(buff, 60));
             }
 
@@ -83,7 +84,8 @@ internal static class SpellScreens
     }
 
     private static IEnumerable<FinalSlotData> CardsOf(SlotType type) =>
-        GameData.ExcelFactory.SlotDataExcel.dataArray.Where(row => row.slotType == type).Select(row => new FinalSlotData(row));
+        GameData.ExcelFactory.SlotDataExcel.dataArray
+            .Where(row => row.slotType == type).Select(row => new FinalSlotData(row));
 
     private static Structure Put(string card, float x, float y) =>
         (Structure)GameData.WarEntityFactory.PutOnBoard(EType.Structure, card, new Vector2(x, y))!;

@@ -22,7 +22,8 @@ public sealed class DraggingBase : DraggingAction
     protected override void CanPlaceCheck()
     {
         base.CanPlaceCheck();
-        canPlace = preview.Show(canPlace && StructurePreview.At(worldPos) is { StructureBase: null } bare ? bare : null);
+        var structure = canPlace ? StructurePreview.At(worldPos) : null;
+        canPlace = preview.Show(structure?.StructureBase is null ? structure : null);
     }
 
     protected override void DragSuccessful()

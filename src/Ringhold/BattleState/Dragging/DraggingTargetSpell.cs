@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>A spell for one structure, on its way there. Dropped on nothing it can act on, it is spent in vain.</summary>
+/// <summary>A spell for one structure, on its way there. Dropped on no target, it is spent in vain.</summary>
 public sealed class DraggingTargetSpell : DraggingRingSpell
 {
     private SpellTarget? currentSpellTarget;

@@ -24,8 +24,10 @@ public sealed class FireDemolish : SpellTarget
 
     public override void Trigger(Vector2 pos)
     {
-        if (previewTarget is not null)
-            GameData.BattleEffectFactory.GetEffect<DemolishEffect>("DemolishEffect")?.SetDemolish(previewTarget, SpellData);
+        if (previewTarget is null)
+            return;
+        var bomb = GameData.BattleEffectFactory.GetEffect<DemolishEffect>("DemolishEffect");
+        bomb?.SetDemolish(previewTarget, SpellData);
     }
 
     public override void EndPreview()

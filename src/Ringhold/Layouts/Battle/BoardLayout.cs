@@ -60,16 +60,22 @@ internal static class BoardLayout
             .Get<SpriteRenderer>();
 
     /// <summary>A ghost that keeps to one side, so as not to hide what it is aimed at.</summary>
-    private static SpriteRenderer Badge(SceneObject root) => Ghost(root.AddChild("Badge").At(0.45f, 0.45f).Scaled(0.8f));
+    private static SpriteRenderer Badge(SceneObject root) =>
+        Ghost(root.AddChild("Badge").At(0.45f, 0.45f).Scaled(0.8f));
 
-    /// <summary>An arrow from the origin, one unit long and one to either side, to be stretched to a spell's lane.</summary>
+    /// <summary>An arrow from the origin, one unit long and one to either side, stretched to fit a spell.</summary>
     private static LineHolder Lane(SceneObject root)
     {
         var lane = root.AddChild("Lane");
         LineRenderer Side(float x, Color color, float width)
         {
-            var line = lane.AddChild("Side").Add(
-                new LineRenderer { Width = width, DashLength = 0.4f, Color = color, SortingOrder = SortingOrders.RangeRing });
+            var line = lane.AddChild("Side").Add(new LineRenderer
+            {
+                Width = width,
+                DashLength = 0.4f,
+                Color = color,
+                SortingOrder = SortingOrders.RangeRing,
+            });
             line.SetPoints(new(x, 0), new(x, 0.94f), new(0, 1));
             return line;
         }

@@ -31,28 +31,31 @@ internal static class AreaTemplates
             Rising("widgets/marks/Snowflake", 12, 0.08f, 0xffffff) with { Speed = -0.1f, Spin = (-90, 90) },
             Haze(3, 0xe2ffff, 0.3f),
         ]),
-        Zone("Miasma", "Sound_Miasma", () => [Haze(5, 0xc8f04a, 0.28f), Rising("widgets/marks/Bubble", 9, 0.07f, 0xffffff)]),
+        Zone("Miasma", "Sound_Miasma", () =>
+            [Haze(5, 0xc8f04a, 0.28f), Rising("widgets/marks/Bubble", 9, 0.07f, 0xffffff)]),
         Zone("Smokescreen", "Sound_Smoke", () => [Haze(8, 0x8f86a3, 0.45f), Haze(5, 0xe9e4f0, 0.4f)]),
         Zone("Wildfire", "Sound_Wildfire", () =>
         [
             Rising("effects/Flame", 24, 0.13f, 0xffffff) with
             {
-                Lifetime = (0.5f, 0.8f), ColorOverLife = [Color.Hex(0xfff0a0), Color.Hex(0xffa030), Color.Hex(0xf0553f)],
+                Lifetime = (0.5f, 0.8f), ColorOverLife = WeaponParticles.Burning,
             },
             Rising("effects/Dot", 8, 0.02f, 0xffc845) with { Speed = (0.2f, 0.35f) },
         ]),
     ];
 
     /// <param name="turnTime">The seconds its picture takes to turn once; 0 for one that lies still.</param>
-    private static Template Zone(string name, string sound, Func<ParticleLayer[]> layers, float turnTime = 0) => new(name, () =>
+    private static Template Zone(
+        string name, string sound, Func<ParticleLayer[]> layers, float turnTime = 0) => new(name, () =>
     {
         var ground = Picture("GFX", "areas/" + name, SortingOrders.Area).Scaled(1 / PictureWidth);
         var area = new SceneObject(name).With(ground)
             .With(new ParticleSystem(layers()) { Loop = true, SortingOrder = SortingOrders.Effect })
             .With(new Area { castClip = Clip(sound) });
-        if (turnTime > 0)
-            area.Add(new Animator(new AnimationClip("Turn", turnTime).Rotation(ground, (0, 0), (turnTime, 360)).Looped()));
-        return area;
+        if (turnTime == 0)
+            return area;
+        var turn = new AnimationClip("Turn", turnTime).Rotation(ground, (0, 0), (turnTime, 360));
+        return area.With(new Animator(turn.Looped()));
     });
 
     private static ParticleLayer Rising(string sprite, float rate, float size, int rgb) => new(sprite)

@@ -31,7 +31,7 @@ internal static class SpellEffects
         [
             StructureEffects.Wave(cream, 1.05f),
             StructureEffects.Cloud(Color.Hex(0x3d3350), 10, 1, 0.5f) with { Gravity = -0.6f },
-            StructureEffects.Cloud(Color.White, 14, 0.55f, 0.5f) with { ColorOverLife = [cream, flame, Color.Hex(0xf0553f)] },
+            StructureEffects.Cloud(Color.White, 14, 0.55f, 0.5f) with { ColorOverLife = WeaponParticles.Burning },
             StructureEffects.Flash(cream, 1),
             StructureEffects.Debris(Color.Hex(0xa79bb0), 14, 0.45f),
         ]),

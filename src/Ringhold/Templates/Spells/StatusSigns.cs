@@ -2,14 +2,14 @@ using static Ringhold.Templates.Widgets;
 
 namespace Ringhold.Templates;
 
-/// <summary>What shows a buff on a structure of either side. The hostile ones wear the same marks as enemies do.</summary>
+/// <summary>What shows a buff on a structure of either side. Most are the marks that enemies wear.</summary>
 internal static class StatusSigns
 {
     public static Template[] All() =>
     [
-        Sign("Pat_HolyShield", () => Picture("GFX", "widgets/HolyShield", SortingOrders.Effect).With(bubble =>
-            new Animator(new AnimationClip("Breathe", 1).Scale(bubble, (0, 1, 1), (0.5f, 1.06f, 1.06f), (1, 1, 1)).Looped()))),
-        Sign("Pat_HasteSign", () => Picture("GFX", "widgets/marks/Speed", SortingOrders.Bar).Scaled(0.7f).At(-0.38f, -0.32f)),
+        Sign("Pat_HolyShield", Bubble),
+        Sign("Pat_HasteSign", () =>
+            Picture("GFX", "widgets/marks/Speed", SortingOrders.Bar).Scaled(0.7f).At(-0.38f, -0.32f)),
         Sign("Pat_WarmthSign", Embers),
         Mark("Pat_FrostSign", BuffType.Frost, 0.6f),
         Mark("Pat_IgniteSign", BuffType.Ignite, 0.6f),
@@ -21,9 +21,23 @@ internal static class StatusSigns
     private static Template Sign(string name, Func<SceneObject> look) =>
         new(name, () => new SceneObject(name).With(look()).With(new StatusSign()));
 
-    private static Template Mark(string name, BuffType buff, float top) => Sign(name, () => StatusMarks.For(buff, top)!);
+    private static Template Mark(string name, BuffType buff, float top) =>
+        Sign(name, () => StatusMarks.For(buff, top)!);
 
-    private static SceneObject Embers() => new SceneObject("Embers").With(new ParticleSystem(new ParticleLayer("effects/Dot")
+    private static SceneObject Bubble()
+    {
+        var bubble = Picture("GFX", "widgets/HolyShield", SortingOrders.Effect);
+        var breathe = new AnimationClip("Breathe", 1).Scale(bubble, (0, 1, 1), (0.5f, 1.06f, 1.06f), (1, 1, 1));
+        return bubble.With(new Animator(breathe.Looped()));
+    }
+
+    private static SceneObject Embers() => new SceneObject("Embers").With(new ParticleSystem(Ember())
+    {
+        Loop = true,
+        SortingOrder = SortingOrders.Effect,
+    });
+
+    private static ParticleLayer Ember() => new("effects/Dot")
     {
         Rate = 4,
         Lifetime = (0.6f, 0.9f),
@@ -31,6 +45,5 @@ internal static class StatusSigns
         Speed = (0.3f, 0.6f),
         Size = (0.07f, 0.11f),
         Color = Color.Hex(0xffa030),
-    })
-    { Loop = true, SortingOrder = SortingOrders.Effect });
+    };
 }

@@ -37,7 +37,8 @@ public sealed class RelocationTests : IDisposable
     public void A_structure_that_is_not_put_down_goes_back_as_it_was(string ending)
     {
         object State() => (cannon.IsActive, cannon.Position, cannon.CurrentHealth, cannon.Range, cannon.DamageResist,
-            cannon.FinalSlotData.FinalFireRate, cannon.StructureBase, cannon.IsFrost, plinth.HasStructure, GameRes.TotalAmount);
+            cannon.FinalSlotData.FinalFireRate, cannon.StructureBase, cannon.IsFrost, plinth.HasStructure,
+            GameRes.TotalAmount);
         var before = State();
         Rig.PlayCard("Relocate", home.X);
         Rig.GlideTo(Camera.Main.WorldToScreen(new(-3, 1)));
@@ -70,10 +71,25 @@ public sealed class RelocationTests : IDisposable
         var moved = Assert.Single(GameEntity.StructureCollection.Behaviors.OfType<Turret>());
         var card = Arena.Card("Cannon");
         Assert.True(Vector2.Distance(moved.Position, new(-3, 1)) < 0.05f);
-        Assert.Equal((card.FinalHP, card.FinalFireRate, 0), (moved.CurrentHealth, moved.FinalSlotData.FinalFireRate, moved.DamageResist));
+        Assert.Equal(
+            (card.FinalHP, card.FinalFireRate, 0),
+            (moved.CurrentHealth, moved.FinalSlotData.FinalFireRate, moved.DamageResist));
         Assert.Equal((padded, 60), (moved.Range, moved.StructureBase?.BaseCost));
-        Assert.Equal((1, 1000, false, false), (GameRes.TotalAmount, GameRes.Coin, plinth.HasStructure, GameRes.IsDragging));
+        Assert.Equal((1, 1000), (GameRes.TotalAmount, GameRes.Coin));
+        Assert.False(plinth.HasStructure || GameRes.IsDragging);
         Assert.Empty(Rig.Problems);
+    }
+
+    [Fact]
+    public void A_collector_lifted_in_mid_glow_and_put_back_still_pays_once()
+    {
+        var collector = arena.Place("Collector", -3).SceneObject.Get<StructureCollectHandler>();
+        arena.Base.SceneObject.Find<StructureCollectHandler>()?.ForbidCollect = true;
+        collector.TimeCounter = collector.collectInterval;
+        Rig.PlayCard("Relocate", -3);
+        Rig.Click(new(300, 190));
+        arena.Run(5);
+        Assert.Equal(1000 + collector.getCoinAmount, GameRes.Coin);
     }
 
     [Fact]

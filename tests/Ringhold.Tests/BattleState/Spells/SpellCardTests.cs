@@ -89,7 +89,8 @@ public sealed class SpellCardTests
         using var board = new Board(card);
         board.Arena.Rig.PlayCard(card, 0);
         board.Arena.Run(3);
-        Assert.True(board.Arena.Base is { IsActive: true, StructureBase: null } keep && keep.CurrentHealth == keep.MaxHealth);
+        Assert.True(board.Arena.Base is { IsActive: true, StructureBase: null });
+        Assert.Equal(0, Lost(board.Arena.Base));
     }
 
     [Fact]

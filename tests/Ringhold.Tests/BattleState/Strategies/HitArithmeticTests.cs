@@ -3,7 +3,7 @@ using Hit = Ringhold.HitStategyType;
 
 namespace Ringhold.Tests;
 
-/// <summary>Fighters are described by a kind and a state, as in "frozen enemy", and have no strategies of their own.</summary>
+/// <summary>Fighters are described by a kind and a state, as in "frozen enemy".</summary>
 public sealed class HitArithmeticTests : IDisposable
 {
     private readonly Arena arena = new();
@@ -15,7 +15,8 @@ public sealed class HitArithmeticTests : IDisposable
     {
         (string Target, float Resist, float Rate, int Damage, int Lost)[] cases =
         [
-            ("turret", 0.3f, 1, 10, 7), ("turret", 0.25f, 1, 10, 8), ("turret", 0.99f, 1, 10, 1), ("turret", 1.5f, 1, 10, 0),
+            ("turret", 0.3f, 1, 10, 7), ("turret", 0.25f, 1, 10, 8), ("turret", 0.99f, 1, 10, 1),
+            ("turret", 1.5f, 1, 10, 0),
             ("hot turret", 0.2f, 1, 10, 13), ("enemy", 0.5f, 1, 5, 3), ("enemy", 0, 1.2f, 25, 30),
             ("hostile", 0.5f, 1, 5, 8), ("hostile", -2, 1, 5, 0),
         ];
@@ -60,14 +61,16 @@ public sealed class HitArithmeticTests : IDisposable
             (Hit.DamageBonus, "hostile", "spell", 13),
             (Hit.FireBonus, "enemy", "fire", 13), (Hit.FireBonus, "enemy", "spell", 10),
             (Hit.FrostBonus, "frozen hostile", "spell", 13), (Hit.FrostBonus, "hostile", "spell", 10),
-            (Hit.EnemyFireBonusWhenFrost, "frozen enemy", "fire", 13), (Hit.EnemyFireBonusWhenFrost, "enemy", "fire", 10),
+            (Hit.EnemyFireBonusWhenFrost, "frozen enemy", "fire", 13),
+            (Hit.EnemyFireBonusWhenFrost, "enemy", "fire", 10),
             (Hit.EnemyFireBonusWhenFrost, "frozen enemy", "spell", 10),
             (Hit.EnemyNormalBonusWhenIgnite, "burning enemy", "spell", 13),
             (Hit.EnemyNormalBonusWhenIgnite, "burning enemy", "fire", 10),
             (Hit.MeleeDefense, "turret", "enemy", 8), (Hit.MeleeDefense, "turret", "archer", 10),
             (Hit.RangeDefense, "turret", "archer", 8), (Hit.RangeDefense, "turret", "enemy", 10),
             (Hit.EnemyRangeDefence, "enemy", "turret", 8), (Hit.EnemyRangeDefence, "enemy", "fire", 10),
-            (Hit.StructureColdDamage, "frozen turret", "enemy", 13), (Hit.StructureColdDamage, "frozen enemy", "spell", 10),
+            (Hit.StructureColdDamage, "frozen turret", "enemy", 13),
+            (Hit.StructureColdDamage, "frozen enemy", "spell", 10),
             (Hit.FrostDamageBonus, "frozen enemy", "spell", 13), (Hit.FrostDamageBonus, "frozen turret", "spell", 10),
             (Hit.SpellDamageBonus, "enemy", "spell", 13), (Hit.SpellDamageBonus, "enemy", "turret", 10),
         ];
@@ -97,7 +100,8 @@ public sealed class HitArithmeticTests : IDisposable
         var (attacker, enemy, hostile) = (Attacker("turret"), Make("enemy"), Make("hostile"));
         attacker.DamageStrategies.Add(Damage.SameTargetBonus, 0);
         IDamageable[] targets = [.. Enumerable.Repeat(enemy, 8), hostile, hostile, enemy];
-        Assert.Equal([10, 14, 18, 22, 26, 30, 34, 34, 10, 12, 10], targets.Select(target => Strike(attacker, target)).ToArray());
+        var lost = targets.Select(target => Strike(attacker, target)).ToArray();
+        Assert.Equal([10, 14, 18, 22, 26, 30, 34, 34, 10, 12, 10], lost);
     }
 
     [Fact]

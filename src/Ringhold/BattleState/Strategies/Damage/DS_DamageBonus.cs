@@ -5,7 +5,8 @@ public sealed class DS_DamageBonus : DamageStrategy
 {
     public override int ID => (int)DamageStategyType.DamageBonus;
 
-    public override void OnDamage(ref int basicdamage, ref float damageModify, IAttacker attacker, IDamageable target) =>
+    public override void OnDamage(
+        ref int basicdamage, ref float damageModify, IAttacker attacker, IDamageable target) =>
         damageModify += KeyValue;
 
     public override void OnHeal(ref int basicdamage, ref float damageModify, IAttacker attacker, IDamageable target) =>

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Each hit in a row on one target hurts more, up to a cap. Buildings, which cannot dodge, get half of it.</summary>
+/// <summary>Each hit in a row on one target hurts more, up to a cap. Enemy structures get half of it.</summary>
 public sealed class DS_SameTargetBonus : DamageStrategy
 {
     private const int BonusPerStack = 4;

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Adds its value to the rate of a hit on the right kind of target: 0.5 is half the base damage more.</summary>
+/// <summary>Adds its value to the rate of a hit on the right kind of target: 0.5 is half as much again.</summary>
 public abstract class RateBonusStrategy : DamageStrategy
 {
     public override void OnDamage(ref int basicdamage, ref float damageModify, IAttacker attacker, IDamageable target)

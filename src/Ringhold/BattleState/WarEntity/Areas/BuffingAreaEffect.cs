@@ -7,7 +7,9 @@ public abstract class BuffingAreaEffect(BuffInfo buffInfo, EBuffInfo? ebuffInfo 
     public override void Trigger()
     {
         var centre = m_Area.Position;
-        var enemies = reachesFlyers ? GameData.FindAllEnemiesInRange(centre, radius) : GameData.FindEnemyInRange(centre, radius);
+        var enemies = reachesFlyers
+            ? GameData.FindAllEnemiesInRange(centre, radius)
+            : GameData.FindEnemyInRange(centre, radius);
         foreach (var enemy in enemies)
             enemy.AddBuff(buffInfo);
         if (ebuffInfo is null)

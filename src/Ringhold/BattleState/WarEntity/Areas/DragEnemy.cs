@@ -10,6 +10,9 @@ public sealed class DragEnemy : AreaEffect
     public override void Trigger()
     {
         foreach (var enemy in GameData.FindAllEnemiesInRange(m_Area.Position, radius))
-            enemy.SceneObject.TweenPosition(enemy.Position - Step * (enemy.Position - m_Area.Position).Normalized(), 0.2f);
+        {
+            var inwards = (m_Area.Position - enemy.Position).Normalized();
+            enemy.SceneObject.TweenPosition(enemy.Position + Step * inwards, 0.2f);
+        }
     }
 }

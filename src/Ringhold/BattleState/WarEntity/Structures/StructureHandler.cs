@@ -3,6 +3,8 @@ namespace Ringhold;
 /// <summary>One behaviour of a structure. It lives as long as the pooled object, through all of its lives.</summary>
 public abstract class StructureHandler : Component
 {
+    private Func<IEnumerator<Wait>>? unfinished;
+
     /// <summary>A disabled handler sits on its object and never runs.</summary>
     public bool disable { get; init; }
 
@@ -27,6 +29,25 @@ public abstract class StructureHandler : Component
 
         m_Structure = structure;
         OnStructureAwake(structure);
+        structure.OnUnSpawnAction += () => unfinished = null;
+        structure.OnBoardChange += onBoard =>
+        {
+            if (onBoard && unfinished is not null)
+                SeeThrough(unfinished);
+        };
+    }
+
+    /// <summary>Starts a routine, and starts it over if a lifted structure comes back with it undone.</summary>
+    protected void SeeThrough(Func<IEnumerator<Wait>> work)
+    {
+        IEnumerator<Wait> Working()
+        {
+            unfinished = work;
+            yield return Wait.For(work());
+            unfinished = null;
+        }
+
+        StartRoutine(Working());
     }
 
     /// <summary>Takes itself out unless it has business on this level, and says whether it stayed.</summary>

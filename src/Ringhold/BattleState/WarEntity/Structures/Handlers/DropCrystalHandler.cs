@@ -19,7 +19,7 @@ public sealed class DropCrystalHandler : StructureHandler
     public override void OnStructureUpdate(float dt)
     {
         if (GameRes.GamePeriod == GamePeriod.Battle && dropTimer.Tick(dt, dropInterval))
-            StartRoutine(Dropping());
+            SeeThrough(Dropping);
     }
 
     protected override void OnStructureAwake(Structure structure)

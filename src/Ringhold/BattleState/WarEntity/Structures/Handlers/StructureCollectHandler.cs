@@ -26,7 +26,7 @@ public sealed class StructureCollectHandler : StructureHandler
         if (GameRes.GamePeriod != GamePeriod.Battle || ForbidCollect || m_Structure.IsStun)
             return;
         if (timer.Tick(dt, collectInterval))
-            StartRoutine(Collecting());
+            SeeThrough(Collecting);
     }
 
     protected override void OnStructureAwake(Structure structure)

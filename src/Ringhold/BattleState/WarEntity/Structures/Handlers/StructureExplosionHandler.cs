@@ -22,7 +22,7 @@ public sealed class StructureExplosionHandler : StructureBlastHandler
         if (isActive || (prepareTimer -= dt) > 0)
             return;
         isActive = true;
-        StartRoutine(m_Structure.GFX.PlayFrames(prepareSprites, FrameTime));
+        SeeThrough(Arming);
     }
 
     protected override void OnStructureAwake(Structure structure)
@@ -35,6 +35,8 @@ public sealed class StructureExplosionHandler : StructureBlastHandler
         };
         structure.OnDieAction += Explode;
     }
+
+    private IEnumerator<Wait> Arming() => m_Structure.GFX.PlayFrames(prepareSprites, FrameTime);
 
     private void Explode()
     {
