@@ -1,0 +1,24 @@
+namespace Ringhold.Dev;
+
+/// <summary>One battle for the autoplayer to play.</summary>
+public sealed record Trial(string Level, int Difficulty = 1, bool Challenge = false)
+{
+    /// <summary>Start the battle and then do nothing, which every level should punish.</summary>
+    public bool Idle { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Play with these cards, whatever the plan says.</summary>
+    public string[]? Deck { get; init; }
+
+    /// <summary>A folder for a picture of the battle every half minute.</summary>
+    public string? Shots { get; init; }
+
+    public Outcome Play()
+    {
+        using var rig = Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en", seed: Seed);
+        return new Autoplayer(rig, this).PlayBattle();
+    }
+
+    public override string ToString() => $"{Level} {(Challenge ? "challenge" : "basic    ")} d{Difficulty}";
+}
