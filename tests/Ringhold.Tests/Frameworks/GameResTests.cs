@@ -36,6 +36,7 @@ public class GameResTests
     {
         var told = new List<string>();
         var (a, b) = (new Selectable("a", told), new Selectable("b", told));
+        GameEvents.Init();
         GameRes.Release();
 
         foreach (var selection in new[] { a, b, b, null })
