@@ -24,6 +24,11 @@ internal sealed class Builder
     public Move? Next(List<HeldCard> cards, List<Enemy> enemies)
     {
         garrison.RemoveAll(structure => structure.IsDie);
+        if (GameRes.TotalAmount >= GameRes.Population)
+            return null;
+        if (Answer(cards, enemies) is { } answer)
+            return answer;
+
         var canWait = BattleManager.Instance.ModeHandler is not PlacementMode;
         // With enemies at the gate and too few guns, income can wait.
         var pressed = enemies.Count(enemy => enemy.Position.Length() < 4) > 2 * Sight.Structures.Count(s => s is Turret);
@@ -33,24 +38,59 @@ internal sealed class Builder
                 continue;
             if (card.IsCooling || (!canWait && !card.IsReady) || (pressed && card.Role == Role.Income))
                 continue;
-            if (GameRes.TotalAmount < GameRes.Population && surveyor.Site(card, step.Near, plan.NextToRaze()) is { } spot)
+            if (surveyor.Site(card, step.Near, plan.NextToRaze()) is { } spot)
                 return new Move(card, spot);
         }
 
         return null;
     }
 
-    /// <summary>With no room left and coins piling up, an earner is worth less than the gun that could replace it.</summary>
-    /// <returns>The one to knock down, which from now on is not missed.</returns>
-    public Structure? Retire()
+    /// <summary>
+    /// With no room left, something has to go: an earner once coins pile up, or, after the last wave, whatever stands
+    /// farthest from an enemy that nothing reaches.
+    /// </summary>
+    /// <returns>The structure to knock down.</returns>
+    public Structure? Retire(List<HeldCard> cards, List<Enemy> enemies)
     {
-        if (GameRes.TotalAmount < GameRes.Population || GameRes.Coin < Plenty)
+        if (GameRes.TotalAmount < GameRes.Population)
             return null;
-        var earner = Sight.Structures.Except(garrison)
-            .LastOrDefault(structure => HeldCard.RoleOf(structure.FinalSlotData) == Role.Income);
+        var own = Sight.Structures.Except(garrison);
+        if (GameRes.CurrentWave == GameRes.MaxWave && enemies.TrueForAll(IsUnanswered)
+            && Answer(cards, enemies) is { Card.IsReady: true } answer)
+        {
+            return own.MaxBy(structure => Vector2.Distance(structure.Position, answer.Spot));
+        }
+
+        var earner = own.LastOrDefault(structure =>
+            GameRes.Coin >= Plenty && HeldCard.RoleOf(structure.FinalSlotData) == Role.Income);
         if (order.FindLastIndex(step => step.Card == earner?.SceneObject.Name) is var index and >= 0)
             order.RemoveAt(index);
         return earner;
+    }
+
+    private static bool CanHit(FinalSlotData gun, Enemy enemy) =>
+        HeldCard.RoleOf(gun) is Role.Gun or Role.Brawler
+        && (enemy.IsFly ? gun.SlotTags.Contains(SlotTag.Antiair) : gun.SlotName != "NetLauncher");
+
+    private static bool IsUnanswered(Enemy enemy) => enemy.IsAttacking && !Sight.Structures.Any(structure =>
+        CanHit(structure.FinalSlotData, enemy)
+        && Vector2.Distance(structure.Position, enemy.Position) is var distance
+        && distance < structure.Range + enemy.Radius && distance > structure.FinalSlotData.ForbidRange);
+
+    /// <summary>The cheapest gun, set down within reach of an enemy that is doing harm where nothing can hit back.</summary>
+    private Move? Answer(List<HeldCard> cards, List<Enemy> enemies)
+    {
+        if (enemies.Find(IsUnanswered) is not { } enemy
+            || cards.Where(card => CanHit(card.Stats, enemy)).MinBy(card => card.Cost) is not { } gun)
+        {
+            return null;
+        }
+
+        var post = enemy.Position - enemy.Position.Normalized() * 0.7f * gun.Stats.FinalRange;
+        return surveyor.Site(gun, post, null) is { } spot
+            && Vector2.Distance(spot, enemy.Position) < gun.Stats.FinalRange + enemy.Radius
+            ? new Move(gun, spot)
+            : null;
     }
 
     private static List<string> UsualOrder(List<HeldCard> deck, BuildStep[] opening)

@@ -14,7 +14,9 @@ internal static class Caster
         {
             var (spot, worth) = Aim(card, enemies, plan).Where(aim => card.Role == Role.Pad || CanCastAt(aim.Spot))
                 .DefaultIfEmpty().MaxBy(aim => aim.Worth);
-            if (worth >= (card.Cost <= spareCoins ? WorthACast : WorthAnything))
+            // With the last of the enemies on the field there is nothing left to save a spell for.
+            var enough = card.Cost > spareCoins ? WorthAnything : GameRes.CurrentWave < GameRes.MaxWave ? WorthACast : 1;
+            if (worth >= enough)
                 return new Move(card, spot);
         }
 

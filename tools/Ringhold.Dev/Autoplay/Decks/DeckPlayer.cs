@@ -31,7 +31,7 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
         var move = Caster.Choose(cards, enemies, plan, spare) ?? (wish is { Card.IsReady: true } ? wish : null);
         if (move is not null)
             Play(move);
-        else if (!rig.Mark(plan) && !PickUpDrop() && !MakeRoom())
+        else if (!rig.Mark(plan) && !PickUpDrop() && !MakeRoom(cards, enemies))
             FinishPlacing();
         rig.Run(ThinkingTime);
     }
@@ -48,11 +48,11 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
             rig.ClickTagged("PlacementFinishBtn");
     }
 
-    private bool MakeRoom()
+    private bool MakeRoom(List<HeldCard> cards, List<Enemy> enemies)
     {
-        if (!BluePrintHandler.Instance.hammerSlot.isCoolDown || builder.Retire() is not { } earner)
+        if (!BluePrintHandler.Instance.hammerSlot.isCoolDown || builder.Retire(cards, enemies) is not { } retired)
             return false;
-        rig.PlayCard("Hammer", earner.Position.X, earner.Position.Y);
+        rig.PlayCard("Hammer", retired.Position.X, retired.Position.Y);
         report.CardsPlayed.Add("Hammer");
         return true;
     }

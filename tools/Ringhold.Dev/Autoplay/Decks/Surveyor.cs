@@ -99,7 +99,7 @@ internal sealed class Surveyor(Fronts fronts)
         {
             Role.Gun => Math.Clamp(4.8f - reach, 1.1f, 2),
             Role.Brawler => 2.5f,
-            Role.Wall => 2.9f,
+            Role.Wall => 2.7f,
             _ => 3.3f,
         };
         if (role == Role.Gun && quarry is not null && NeedsBesiegers(quarry))
