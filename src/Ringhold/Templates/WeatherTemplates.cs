@@ -16,7 +16,7 @@ internal static class WeatherTemplates
             .With(new Blizzard())),
     ];
 
-    /// <summary>Its trigger is nearly as wide as its picture, so that all within a light's reach is in the clear.</summary>
+    /// <summary>Its trigger is nearly as wide as its picture, so that a light clears all within its reach.</summary>
     public static Template FogPatch => new("FogPoint", () => new SceneObject("FogPoint") { Layer = Layers.Fog }
         .With(new SpriteRenderer(Rng.Cosmetic.Pick(Art.Folder("ground/fog"))) { SortingOrder = SortingOrders.Fog })
         .With(new CircleCollider { Radius = 0.55f, IsTrigger = true })

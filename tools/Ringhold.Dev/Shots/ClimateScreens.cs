@@ -44,7 +44,8 @@ internal static class ClimateScreens
         rig.Run(3);
     };
 
-    private static NamedScreen Field(string name, LevelType type, ChallengeRuleName[] rules, Action<Rig>? then = null) =>
+    private static NamedScreen Field(
+        string name, LevelType type, ChallengeRuleName[] rules, Action<Rig>? then = null) =>
         new(name, battle, rig =>
         {
             GameData.CurrentLevelData = GameData.CurrentLevelData with { leveltype = type, basicrules = rules };

@@ -2,7 +2,7 @@ using static Ringhold.Layouts.Kit;
 
 namespace Ringhold.Layouts;
 
-/// <summary>The gauges of the weather, down the left edge of the screen. Each is hidden until its rule shows it.</summary>
+/// <summary>The gauges of the weather, down the left edge. Each is hidden until its rule shows it.</summary>
 internal static class GaugesLayout
 {
     private const float BarWidth = 168;
@@ -20,10 +20,13 @@ internal static class GaugesLayout
             EarthquakeProgress = Stacks(column),
             windProgress = Cycle(column, ChallengeRuleName.Wind, Palette.Cream),
             heavyRainProgress = Cycle(column, ChallengeRuleName.HeavyRain, Color.Hex(0x9cc8ff)),
-            ViningProgress = Plate(column, ChallengeRuleName.Vining, Bar(BarWidth, BarHeight, Palette.Green, out var fill))
-                .Add(new ViningProgress { progressBar = fill }),
+            ViningProgress = Growth(column),
         });
     }
+
+    private static ViningProgress Growth(UiNode column) =>
+        Plate(column, ChallengeRuleName.Vining, Bar(BarWidth, BarHeight, Palette.Green, out var fill))
+            .Add(new ViningProgress { progressBar = fill });
 
     private static BlizzardProgress Cycle(UiNode column, ChallengeRuleName rule, Color calm) =>
         Plate(column, rule, Bar(BarWidth, BarHeight, calm, out var fill))

@@ -31,8 +31,8 @@ internal static partial class StructureBuilder
         .With(new StructureLightHandler { isCenterBase = isCenterBase });
 
     // Just enough light that the player never loses a structure of their own in the fog.
-    private static SceneObject Glimmer() =>
-        new SceneObject("Glimmer") { Layer = Layers.Light }.With(new CircleCollider { Radius = 0.6f, IsTrigger = true });
+    private static SceneObject Glimmer() => new SceneObject("Glimmer") { Layer = Layers.Light }
+        .With(new CircleCollider { Radius = 0.6f, IsTrigger = true });
 
     private static SceneObject ExposedToClimates(this SceneObject structure, StructureBody body) => body.Immovable
         ? structure

@@ -44,7 +44,8 @@ public sealed class WeatherRuleTests
         arena.Run(1.1f);
         Assert.Equal((0, true, false), (Gauges.EarthquakeProgress.ActiveTiles, walker.IsFrost, flyer.IsFrost));
         arena.Run(10.1f);
-        Assert.False(walker.IsFrost || EnvrionmentCreator.Instance.blizzard.SceneObject.Get<ParticleSystem>().IsEmitting);
+        Assert.False(walker.IsFrost);
+        Assert.False(EnvrionmentCreator.Instance.blizzard.SceneObject.Get<ParticleSystem>().IsEmitting);
     }
 
     [Theory]
@@ -66,7 +67,8 @@ public sealed class WeatherRuleTests
             var vines = GameEntity.EnemyStructureCollection.Behaviors.Skip(before).ToList();
             Assert.Equal(count, vines.DistinctBy(vine => vine.Position).Count());
             Assert.All(vines, vine => Assert.Equal(3, vine.Position.X));
-            Assert.All(vines, vine => Assert.Equal(vine.EStructureData.health + 20 * (count + reduction), vine.MaxHealth));
+            var bonus = 20 * (count + reduction);
+            Assert.All(vines, vine => Assert.Equal(vine.EStructureData.health + bonus, vine.MaxHealth));
         }
     }
 
@@ -74,7 +76,7 @@ public sealed class WeatherRuleTests
     public void NightBarsTheCollectorAndDropsCrystalsEverFaster()
     {
         using var arena = Under(ChallengeRuleName.NightBattle);
-        Assert.Equal(["Collector"], BluePrintHandler.AllSlots.Where(item => item.IsForbid).Select(item => item.slotData.name));
+        Assert.Equal("Collector", Assert.Single(BluePrintHandler.AllSlots, item => item.IsForbid).slotData.name);
 
         var rule = GameData.CurrentRules[0];
         int[] crystals = [1, 1, 1, 1, 2, 1, 1, 1, 1, 3];
@@ -170,7 +172,8 @@ public sealed class WeatherRuleTests
             if (second is 0 or 1 or 2 or 38 or 39 or 40)
                 arena.Place("Cannon", 3, second % 7 - 3);
             arena.Run(1);
-            record.Add(string.Join(' ', arena.Base.CurrentHealth, Drops().Count, GameEntity.EnemyStructureCollection.Count,
+            record.Add(string.Join(' ',
+                arena.Base.CurrentHealth, Drops().Count, GameEntity.EnemyStructureCollection.Count,
                 Gauges.WaterProgress.CurrentWaterProgress, Gauges.EarthquakeProgress.ActiveTiles,
                 Gauges.windProgress.FillAmount, Gauges.heavyRainProgress.FillAmount, Gauges.ViningProgress.FillAmount));
         }

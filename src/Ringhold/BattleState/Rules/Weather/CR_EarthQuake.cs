@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Building strains the ground. While the strain is too great, the earth quakes and hurts every structure.</summary>
+/// <summary>Building strains the ground. Under too much strain it quakes, and hurts every structure.</summary>
 public sealed class CR_EarthQuake : ChallengeRule
 {
     private const float MaxProgress = 100;

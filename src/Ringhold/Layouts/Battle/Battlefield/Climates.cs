@@ -44,7 +44,10 @@ internal static class Climates
         [
             Motes(3, 0xe4ffb0) with { Shape = WeatherLayout.View(90, 360) },
         ]),
-        new(LevelType.EarthQuake, 0xcf9a80, 0xd9a88c, 0xc38c76, () => [Motes(7, 0xffb04a) with { Size = (0.1f, 0.2f) }]),
+        new(LevelType.EarthQuake, 0xcf9a80, 0xd9a88c, 0xc38c76, () =>
+        [
+            Motes(7, 0xffb04a) with { Size = (0.1f, 0.2f) },
+        ]),
         new(LevelType.Myth, 0xc9b9e8, 0xd7c8f0, 0xbcabe0, () =>
         [
             Adrift("ground/weather/Leaf", 4, -140) with { Color = Color.Hex(0xffb3d6), Spin = (-120, 120) },

@@ -2,7 +2,7 @@ using Ringhold.Templates;
 
 namespace Ringhold.Layouts;
 
-/// <summary>The landscape of a level type: markings on the ground, and woods and rocks around the playable circle.</summary>
+/// <summary>The landscape of a level type: its ground, and the woods and rocks around the playable circle.</summary>
 internal static class SceneryLayout
 {
     public const float TileScale = 1.35f;
@@ -19,7 +19,7 @@ internal static class SceneryLayout
                 stampRenderer = stamps,
                 sprites = Art.Folder("ground/patches"),
                 spacing = 3.1f,
-                density = _ => 0.85f,
+                density = _ => 0.75f,
                 scale = (0.6f, 1.35f),
                 colors = [Color.Hex(climate.Light), Color.Hex(climate.Shade)],
             }),
@@ -42,7 +42,7 @@ internal static class SceneryLayout
             Strewn("Surroundings", SortingOrders.Shadow, stamps => new Scatter
             {
                 stampRenderer = stamps,
-                sprites = [.. plants, .. climate.Pictures("Landmarks")],
+                sprites = [.. plants, .. plants, .. climate.Pictures("Landmarks")],
                 spacing = 1.7f,
                 scale = (0.95f, 1.35f),
                 density = Thickets,

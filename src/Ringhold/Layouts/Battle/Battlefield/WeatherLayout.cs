@@ -34,13 +34,13 @@ internal static class WeatherLayout
         Switched("Rain", Splashes(110), Streaks(640, View(-100), 11, Color.Hex(0xe8fbff, 0.8f)));
 
     public static SceneObject HeavyRain() => Switched("HeavyRain",
-        Clouds(2.2f, View(180), 1.5f, Color.Hex(0x27345e, 0.3f)),
+        Clouds(0.9f, View(180), 1.5f, Color.Hex(0x27345e, 0.3f)),
         Splashes(220),
         Streaks(1700, View(-112), 17, Color.Hex(0xe2f2ff, 0.8f)) with { Size = (0.06f, 0.11f) })
         .Sounding("Sound_Rain_Loop");
 
     public static SceneObject Blizzard() => Switched("Blizzard",
-        Clouds(2.5f, View(-165), 5, Color.White.WithAlpha(0.55f)),
+        Clouds(1.8f, View(-165), 5, Color.White.WithAlpha(0.55f)),
         Streaks(160, View(-165, 6), 15, Color.White) with { Size = (0.08f, 0.14f) },
         Debris("ground/weather/Flake", 520, View(-165, 16), 10) with { Size = (0.12f, 0.3f) })
         .Sounding("Sound_Blizzard_Loop");
@@ -79,7 +79,7 @@ internal static class WeatherLayout
 
     /// <summary>Wisps, thin enough to see through: the hiding is done by the fog's patches.</summary>
     public static SceneObject Mist() =>
-        Switched("Mist", Clouds(0.9f, View(0), 0.5f, Color.Hex(0xeceaf6, 0.3f)) with { Lifetime = (6, 8) });
+        Switched("Mist", Clouds(0.35f, View(0), 0.5f, Color.Hex(0xeceaf6, 0.3f)) with { Lifetime = (6, 8) });
 
     /// <summary>Streams outwards, the way it carries the structures.</summary>
     public static SceneObject Sand() => Switched("Sand",
