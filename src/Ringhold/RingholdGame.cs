@@ -13,6 +13,7 @@ public static class RingholdGame
         Physics.LimitLayer(Layers.Fog, 1 << Layers.Light);
         Physics.LimitLayer(Layers.Light, 1 << Layers.Fog);
         TemplateCatalogue.Register();
+        Scene.Register(SceneNames.Title, TitleLayout.Build);
         Scene.Register(SceneNames.Battle, BattleLayout.Build);
         Scene.Add(PersistentLayout.Build(config));
         GameLoop.Instance.StartUp(firstScene);

@@ -6,6 +6,7 @@ public sealed class SceneStateController
     private readonly Dictionary<string, ISceneState> stateDIC = new ISceneState[]
     {
         new BattleState(),
+        new InitState(),
     }.ToDictionary(state => state.StateName);
 
     public ISceneState? m_State { get; private set; }

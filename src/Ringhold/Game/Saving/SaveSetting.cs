@@ -4,11 +4,13 @@ namespace Ringhold;
 public sealed class SaveSetting
 {
     public const int MaxVolumeIndex = 10;
+    public const int DefaultResolution = 2;
+    public const int FullScreen = 0;
+    public const int Windowed = 1;
 
-    private const int DefaultResolution = 2;
     private const string DefaultLanguage = "ch";
 
-    /// <summary>0 is full screen and 1 is a window.</summary>
+    /// <summary><see cref="FullScreen"/> or <see cref="Windowed"/>.</summary>
     public int IsFullScreen { get; set; }
     public int ResolutionIndex { get; set; } = DefaultResolution;
     public string CurrentLang { get; set; } = DefaultLanguage;
@@ -18,7 +20,7 @@ public sealed class SaveSetting
     /// <summary>Brings what a file held back into range. Only the settings window knows the last resolution.</summary>
     internal void Repair()
     {
-        IsFullScreen = Math.Clamp(IsFullScreen, 0, 1);
+        IsFullScreen = Math.Clamp(IsFullScreen, FullScreen, Windowed);
         MusicIndex = Math.Clamp(MusicIndex, 0, MaxVolumeIndex);
         SoundIndex = Math.Clamp(SoundIndex, 0, MaxVolumeIndex);
         if (ResolutionIndex < 0)

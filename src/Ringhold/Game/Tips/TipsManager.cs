@@ -32,6 +32,10 @@ public sealed class TipsManager : Singleton<TipsManager>
 
     public required ConfirmPanel confirmPanel { get; init; }
 
+    public required UISetting uiSetting { get; init; }
+
+    public required UIGuideBook uiGuideBook { get; init; }
+
     /// <summary>The banner and the tutorial, which step aside for the pause and end panels beneath them.</summary>
     public required CanvasGroup battleOverlays { get; init; }
 
@@ -147,6 +151,17 @@ public sealed class TipsManager : Singleton<TipsManager>
     public void ShowConfirmPanel(
         string mainText, string confirmText, string cancelText, Action? confirmAction, Action? cancelAction = null) =>
         confirmPanel.Ask(mainText, confirmText, cancelText, confirmAction, cancelAction);
+
+    /// <summary>The dialog with the question of a key and the usual two answers.</summary>
+    public void AskToConfirm(string questionKey, Action confirmAction) => ShowConfirmPanel(
+        GameMultiLang.GetTraduction(questionKey),
+        GameMultiLang.GetTraduction("CONFIRM"),
+        GameMultiLang.GetTraduction("CANCEL"),
+        confirmAction);
+
+    public void ShowSetting() => uiSetting.Show();
+
+    public void ShowGuideBook() => uiGuideBook.Show();
 
     /// <param name="posIndex">0 to stand above the target, 1 below it.</param>
     public void ShowGuideArrow(string text, UiNode? target, int posIndex)

@@ -13,6 +13,8 @@ internal static class PauseLayout
         var frame = Panel(ButtonWidth + 72).AsColumn(16, new Insets(36, 76, 36, 46)).Docked(Anchor.Right, -40, 20).With(
             Button("PAUSE_CONTINUE", tone: Tone.Gold, icon: Glyphs.Play).Wide(ButtonWidth).As(out var resume),
             Button("PAUSE_RESTART", UIGamePause.RestartBtnClick, icon: Glyphs.Restart).Wide(ButtonWidth),
+            Button("GUIDEBOOK", UIGamePause.OnBattleBookBtnClick, icon: Glyphs.Book).Wide(ButtonWidth),
+            Button("SETTINGS", UIGamePause.OnSettingBtnClick, icon: Glyphs.Settings).Wide(ButtonWidth),
             Button("BATTLE_TOMAP", UIGamePause.ReturnBtnClick, Tone.Red, Glyphs.Map).Wide(ButtonWidth),
             Label("PAUSE_HINT", 24).Colored(Palette.Muted).Wide(ButtonWidth),
             Ribbon(Title("PAUSE_TITLE")).Anchored(Anchor.Top, 0, -8));

@@ -5,6 +5,9 @@ namespace Ringhold.Layouts;
 /// <summary>The slot bar, and the catalogue that hangs from it below the edge of the screen.</summary>
 internal static class SlotBarLayout
 {
+    public const Key HammerKey = Key.Q;
+    public const Key RelocateKey = Key.W;
+
     public const int CanvasOrder = 0;
 
     // Eight cards leave this much on either side of the tray in a 4:3 window.
@@ -19,8 +22,8 @@ internal static class SlotBarLayout
 
     public static UISlot Build(SceneObject scene)
     {
-        var hammer = SlotLayouts.Tool("Hammer", Key.Q);
-        var relocate = SlotLayouts.Tool("Relocate", Key.W);
+        var hammer = SlotLayouts.Tool("Hammer", HammerKey);
+        var relocate = SlotLayouts.Tool("Relocate", RelocateKey);
         var scrolls = Enumerable.Range(0, ScrollCount).Select(_ => SlotLayouts.Scroll()).ToArray();
         var deck = new UiNode("Deck").Sized(0, BarHeight).Docked(Anchor.Bottom);
         deck.With(

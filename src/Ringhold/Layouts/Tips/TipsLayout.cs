@@ -13,6 +13,8 @@ internal static class TipsLayout
         var spotlight = overlays.Holding(GuideLayouts.Spotlight());
         var guideArrow = overlays.Holding(GuideLayouts.Arrow());
         var guideTips = overlays.Holding(GuideLayouts.Lesson());
+        var guideBook = canvas.Holding(GuideBookLayout.Build());
+        var settings = canvas.Holding(SettingsLayout.Build());
         var confirmPanel = canvas.Holding(NoticeLayouts.Dialog());
         return canvas.With(new TipsManager
         {
@@ -22,7 +24,9 @@ internal static class TipsLayout
             guideArrow = guideArrow,
             guideTips = guideTips,
             confirmPanel = confirmPanel,
-            windows = [confirmPanel],
+            uiSetting = settings,
+            uiGuideBook = guideBook,
+            windows = [guideBook, settings, confirmPanel],
             stringTips = canvas.Holding(PreviewLayouts.Words()),
             slotTips = canvas.Holding(PreviewLayouts.CardTip()),
             enemyTips = canvas.Holding(PreviewLayouts.EnemyTip()),

@@ -46,5 +46,9 @@ public sealed class UIGamePause : IUserInterface
 
     public static void RestartBtnClick() => BattleExits.Restart();
 
+    public static void OnBattleBookBtnClick() => TipsManager.Instance.ShowGuideBook();
+
+    public static void OnSettingBtnClick() => TipsManager.Instance.ShowSetting();
+
     public static void ReturnBtnClick() => BattleExits.ToMenu(firstPassLevel: false);
 }

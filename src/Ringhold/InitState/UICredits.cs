@@ -1,0 +1,4 @@
+namespace Ringhold;
+
+/// <summary>The window that names the libraries the game stands on.</summary>
+public sealed class UICredits : IWindowPanel;
