@@ -88,17 +88,17 @@ internal static class GuideBookLayout
     ];
 
     private static Image Climate(LevelType type, Color ground, string subject, string badge) =>
-        Entry(GameMultiLang.KeyOf("ENVIRONMENT_", type), GameMultiLang.KeyOf("BOOK_CLIMATE_", type),
+        Article(GameMultiLang.KeyOf("ENVIRONMENT_", type), GameMultiLang.KeyOf("BOOK_CLIMATE_", type),
             Picture(ground, subject, Badge(badge)));
 
     private static Image Mode(LevelMode mode, Color ground, string subject, string badge) =>
-        Entry(GameMultiLang.KeyOf("MODE_", mode), GameMultiLang.KeyOf("BOOK_MODE_", mode),
+        Article(GameMultiLang.KeyOf("MODE_", mode), GameMultiLang.KeyOf("BOOK_MODE_", mode),
             Picture(ground, subject, Badge(badge)));
 
     private static Image Entry(string key, string subject, UiNode? badge = null) =>
-        Entry(key, GameMultiLang.DescriptionKey(key), Picture(meadow, subject, badge));
+        Article(key, GameMultiLang.DescriptionKey(key), Picture(meadow, subject, badge));
 
-    private static Image Entry(string titleKey, string textKey, UiNode picture) => Card().With(
+    private static Image Article(string titleKey, string textKey, UiNode picture) => Card().With(
         picture.Docked(Anchor.Left, 18, 4),
         Label(titleKey, 30).Colored(Palette.Gold).Sized(TextWidth, 42).Aligned(Anchor.Left)
             .Docked(Anchor.TopRight, -16, -10),
