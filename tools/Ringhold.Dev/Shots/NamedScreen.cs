@@ -7,6 +7,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
     /// <summary>Each area of the game lists its own screens.</summary>
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
+        .. TitleScreens.All,
         .. BattleScreens.All,
         .. ClimateScreens.All,
         .. BattlePanelScreens.All,

@@ -10,7 +10,7 @@ internal static class TitleLayout
     public static SceneObject Build()
     {
         var scene = new SceneObject("Title");
-        var canvas = scene.AddChild(new Canvas("TitleScreen"));
+        var canvas = scene.AddChild(new Canvas("TitleScreen").With(TitlePainting.Build()));
         var controls = canvas.AddChild(new UiNode("Controls").Stretched());
         var version = Plain("", 24).Docked(Anchor.BottomRight, -Margin, 14);
         var manager = scene.Add(new InitManager
@@ -28,7 +28,7 @@ internal static class TitleLayout
             Globe().Anchored(Anchor.TopLeft, Margin + 160, -Margin - 46),
             IconButton(Glyphs.Settings, manager.ShowMenuPause).Named("Menu")
                 .Anchored(Anchor.TopRight, -Margin - 44, -Margin - 44),
-            Button(Label("TITLE_START", 58), manager.OnStartGameBtnClick, Tone.Gold, Glyphs.Play).Sized(440, 128)
+            Button(Label("TITLE_START", 58), manager.OnStartGameBtnClick, Tone.Gold).Sized(420, 128)
                 .Tagged(InitManager.StartTag).Anchored(Anchor.Bottom, 0, 108),
             Column(8,
                 Minor("TITLE_COMMUNITY", Glyphs.Home, manager.QQBtnClick),

@@ -1,0 +1,32 @@
+namespace Ringhold.Dev;
+
+/// <summary>The title, its windows, the settings and the guide book.</summary>
+internal static class TitleScreens
+{
+    public static NamedScreen[] All { get; } =
+    [
+        Of("title"),
+        new("save-slots", new Launch(), rig =>
+        {
+            var record = GameSave.Instance.AllSaveDatas[0] = new SaveData();
+            record.UnlockData("1-2");
+            record.UpdateMedals();
+            rig.Choose("TITLE_START");
+        }),
+        Of("credits", "TITLE_CREDITS"),
+        Of("privacy", "TITLE_PRIVACY"),
+        Of("community", "TITLE_COMMUNITY"),
+        Of("title-menu", "Menu"),
+        Of("settings", "Menu", "SETTINGS"),
+        Of("book-controls", "Menu", "GUIDEBOOK"),
+        Of("book-cards", "Menu", "GUIDEBOOK", "BOOK_CARDS"),
+        Of("book-climates", "Menu", "GUIDEBOOK", "BOOK_CLIMATES"),
+        Of("book-modes", "Menu", "GUIDEBOOK", "BOOK_MODES"),
+    ];
+
+    private static NamedScreen Of(string name, params string[] buttons) => new(name, new Launch(), rig =>
+    {
+        rig.Run(1);
+        rig.Choose(buttons);
+    });
+}
