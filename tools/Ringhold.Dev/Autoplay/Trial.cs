@@ -16,7 +16,13 @@ public sealed record Trial(string Level, int Difficulty = 1, bool Challenge = fa
 
     public Outcome Play()
     {
-        using var rig = Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en", seed: Seed);
+        using var rig = Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en",
+            seed: Seed, configure: config =>
+            {
+                // A challenge opens only once its level has been won, so the player has that reward too.
+                config.LevelBaseUnlock = !Challenge;
+                config.DefaultUnlock = Level;
+            });
         return new Autoplayer(rig, this).PlayBattle();
     }
 
