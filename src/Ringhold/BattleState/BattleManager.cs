@@ -10,11 +10,21 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 
     public required CameraController CameraController { get; init; }
 
+    public required ShootingCameraController ShootingCameraController { get; init; }
+
+    public required SizeCameraController SizeCameraController { get; init; }
+
     public required BoardSystem BoardSystem { get; init; }
 
     public required DraggingHolder DraggingHolder { get; init; }
 
     public required UISlot UiSlot { get; init; }
+
+    public required UIShooting UiShooting { get; init; }
+
+    public required UICrush UiCrush { get; init; }
+
+    public required UIOrc UiOrc { get; init; }
 
     public required WaveSystem WaveSystem { get; init; }
 
@@ -37,6 +47,9 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
             LevelMode.Basic or LevelMode.Challenge or LevelMode.Mining or LevelMode.NightBattle
                 or LevelMode.ProtectBattle or LevelMode.TimeLimit => new BasicMode(this),
             LevelMode.PlacementBattle => new PlacementMode(this),
+            LevelMode.Shooting => new ShootingMode(this),
+            LevelMode.Crush => new CrushMode(this),
+            LevelMode.Orc => new OrcMode(this),
             var mode => throw new ContentException(nameof(LevelDataExcel), $"there is no game mode for {mode}"),
         };
         ModeHandler.OnModeInitialize();

@@ -5,6 +5,7 @@ public static class SortingOrders
 {
     public const int Land = -10;
     public const int Decoration = -8;
+    public const int Table = -7;
 
     /// <summary>What lies flat: ponds, rafts, plinths.</summary>
     public const int Flat = -6;

@@ -37,7 +37,7 @@ public static class TemplateCatalogue
         Resources.Add(ResourcePaths.BattleEffect, EnemyStructureEffects.All());
 
         // Environment objects
-        Resources.Add(ResourcePaths.EObj, ObjectTemplates.All);
+        Resources.Add(ResourcePaths.EObj, [.. ObjectTemplates.All, .. BallTemplates.All]);
 
         // Weather
         Resources.Add(ResourcePaths.BattleEffect, WeatherTemplates.BattleEffects);

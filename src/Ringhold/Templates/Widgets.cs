@@ -84,6 +84,10 @@ internal static class Widgets
         });
     }
 
+    /// <summary>A dashed line that its owner gives its points and turns.</summary>
+    public static SceneObject AimLine(Color color) => new SceneObject("AimLine").With(
+        new LineRenderer { Width = 0.07f, DashLength = 0.36f, Color = color, SortingOrder = SortingOrders.RangeRing });
+
     /// <summary>A one-shot effect for <see cref="ResourcePaths.BattleEffect"/>. Draw a blast one unit across.</summary>
     public static Template BattleEffect(string name, Func<ParticleLayer[]> layers) => new(name, () =>
         new SceneObject(name)

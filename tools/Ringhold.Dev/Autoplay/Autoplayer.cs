@@ -12,6 +12,9 @@ public sealed class Autoplayer(Rig rig, Trial trial)
         var plan = Plan.For(trial);
         IModePlayer player = BattleManager.Instance.ModeHandler switch
         {
+            ShootingMode => new ShootingPlayer(rig, plan),
+            CrushMode => new CrushPlayer(rig),
+            OrcMode => new OrcPlayer(rig, plan),
             _ => new DeckPlayer(rig, plan, report),
         };
 

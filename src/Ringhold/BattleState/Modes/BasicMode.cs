@@ -42,10 +42,7 @@ public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
     public override IEnumerator<Wait> OnModeEnd()
     {
         SlotBar.Hide();
-        m_BattleManager.CancelDragging();
-        m_BattleManager.UiGameEnd.Show();
-        m_BattleManager.UiBattle.Hide();
-        yield return Wait.NextFrame;
+        return base.OnModeEnd();
     }
 
     public override void OnModeRelease()
@@ -56,11 +53,10 @@ public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
 
     protected void BeginCardPlay()
     {
-        GameRes.CanPreviewTips = false;
+        EndPreparation();
         SlotBar.SelectConfirm(true);
         SlotBar.ShowStartBattleBtn(false);
         SlotBar.ShowBottomArea(1);
-        m_BattleManager.UiBattle.ShowLevelInfo(false);
         m_BattleManager.CameraController.RefocusCamera();
         GameEvents.BattleStart();
     }

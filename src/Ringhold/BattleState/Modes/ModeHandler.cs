@@ -37,7 +37,13 @@ public abstract class ModeHandler(BattleManager battleManager)
 
     public abstract IEnumerator<Wait> OnModeStart();
 
-    public abstract IEnumerator<Wait> OnModeEnd();
+    public virtual IEnumerator<Wait> OnModeEnd()
+    {
+        m_BattleManager.CancelDragging();
+        m_BattleManager.UiGameEnd.Show();
+        m_BattleManager.UiBattle.Hide();
+        yield return Wait.NextFrame;
+    }
 
     public virtual void OnModeRelease()
     {
@@ -45,5 +51,11 @@ public abstract class ModeHandler(BattleManager battleManager)
         m_BattleManager.RuleSystem.Release();
         m_BattleManager.UiGameEnd.Release();
         m_BattleManager.UiIndicator.Release();
+    }
+
+    protected void EndPreparation()
+    {
+        GameRes.CanPreviewTips = false;
+        m_BattleManager.UiBattle.ShowLevelInfo(false);
     }
 }

@@ -12,9 +12,15 @@ internal static class BattleLayout
         return scene.With(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
+            ShootingCameraController =
+                camera.SceneObject.Add(new ShootingCameraController { cam = camera, offsetIntensity = 0.25f }),
+            SizeCameraController = camera.SceneObject.Add(new SizeCameraController { cam = camera }),
             BoardSystem = scene.Add(new BoardSystem { smoke = scene.AddChild(BoardLayout.Smoke()) }),
             DraggingHolder = BoardLayout.Dragging(scene),
             UiSlot = SlotBarLayout.Build(scene),
+            UiShooting = ShootingLayout.Build(scene),
+            UiCrush = CrushLayout.Build(scene),
+            UiOrc = OrcLayout.Build(scene),
             WaveSystem = GaugesLayout.AddTo(scene),
             RuleSystem = scene.Add(new RuleSystem()),
             UiBattle = scene.Holding(BattleBarLayout.Build()),

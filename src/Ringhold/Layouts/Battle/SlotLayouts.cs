@@ -91,7 +91,7 @@ internal static class SlotLayouts
     private static UiNode Price(out Image coin, out Text cost) =>
         Row(0, Icon(Crystal, 36).As(out coin), Plain("", 30).As(out cost));
 
-    private static Image Shade() => new Image("Shade", Art.Sprite("ui/Card"))
+    public static Image Shade() => new Image("Shade", Art.Sprite("ui/Card"))
     {
         Color = Palette.Ink.WithAlpha(0.55f),
         FillDirection = FillDirection.Upwards,
@@ -108,7 +108,7 @@ internal static class SlotLayouts
         return image;
     }
 
-    private static KeyCap KeyCapOn(UiNode slot) =>
+    public static KeyCap KeyCapOn(UiNode slot) =>
         slot.AddChild(Disc(Palette.Ink, 32).Docked(Anchor.TopLeft, -3, 4).With(Plain("", 22).As(out var label)))
             .Add(new KeyCap { label = label });
 }

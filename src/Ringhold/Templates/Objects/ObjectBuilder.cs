@@ -23,6 +23,11 @@ internal static class ObjectBuilder
         string name, float radius, Func<SpriteRenderer, SceneObject, EnvrionmentObject>? kind = null) =>
         Assemble(name, new CircleCollider { Radius = radius, IsTrigger = true }, SortingOrders.Flat, 1, 0, kind);
 
+    /// <summary>Something round that is drawn exactly where it collides.</summary>
+    public static SceneObject Rolling(string name, float radius, float bounciness) =>
+        Assemble(name, new CircleCollider { Radius = radius, Bounciness = bounciness }, SortingOrders.Standing, 1, 0, null)
+            .With(Shadow(2.4f * radius, -0.7f * radius));
+
     public static SceneObject Looping(this SceneObject thing, string frames, float interval) =>
         thing.With(new EObjAnimHandler
         {

@@ -1,0 +1,31 @@
+using static Ringhold.Layouts.Kit;
+
+namespace Ringhold.Layouts;
+
+/// <summary>What the panels of the modes without a slot bar have in common.</summary>
+internal static class ModeParts
+{
+    /// <summary>A strip along the bottom that says how the mode is played, and ends in its start button.</summary>
+    public static Image Briefing(string icon, string key, out KitButton start) =>
+        Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).With(
+            Icon(icon, 84),
+            Label(key, 28).Aligned(Anchor.Left).Sized(600, 108),
+            Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(300).Tagged("StartBattleBtn").As(out start));
+
+    /// <summary>A plate of advice that the pointer goes straight through, to the board.</summary>
+    public static Image Hint(params ReadOnlySpan<SceneObject> parts)
+    {
+        var plate = Chip(0, 64).AsRow(10, new Insets(22, 4, 22, 10)).With(parts);
+        plate.RaycastTarget = false;
+        return plate;
+    }
+
+    /// <summary>A hidden canvas in the slot bar's place.</summary>
+    public static T Run<T>(this SceneObject scene, T panel, KitButton start, params ReadOnlySpan<SceneObject> parts)
+        where T : ModePanel
+    {
+        start.OnClick(panel.OnStartBattleBtnClick);
+        scene.AddChild(new Canvas(typeof(T).Name, SlotBarLayout.CanvasOrder).Rooted(shown: false, parts).With(panel));
+        return panel;
+    }
+}

@@ -1,0 +1,51 @@
+using Ringhold.Templates;
+using static Ringhold.Layouts.Kit;
+using static Ringhold.Layouts.ModeParts;
+
+namespace Ringhold.Layouts;
+
+/// <summary>The shooting mode's weapons, its sights on the board, and the weapon switch.</summary>
+internal static class ShootingLayout
+{
+    private const Key SwitchKey = Key.Q;
+    private const float SlotSize = 132;
+
+    public static UIShooting Build(SceneObject scene)
+    {
+        var sights = scene.AddChild(new SceneObject("Sights").Hidden());
+        var briefing = Briefing("ui/modes/Crosshair", "SHOOTING_BRIEFING", out var start);
+        var slot = Switch();
+        var panel = new UIShooting
+        {
+            startBattleBtn = briefing,
+            shootClip = Widgets.Clip("Sound_Shoot"),
+            weapons = [new("Tracer", Firerate: 6.5f, Damage: 9), new("Grenade", Firerate: 1.2f, Damage: 22, Splash: 1.1f)],
+            switchSlot = slot,
+            sights = sights,
+            aimLine = sights.AddChild(Widgets.AimLine(Palette.Cream.WithAlpha(0.8f))).Get<LineRenderer>(),
+            aimCircle = sights.AddChild(Widgets.RangeRing("AimCircle", Palette.Red)).Get<RangeHolder>(),
+            crosshair = sights.AddChild(Widgets.Picture("Crosshair", "ui/modes/Crosshair", SortingOrders.DragPreview)),
+        };
+        return scene.Run(panel, start, briefing, slot.SceneObject);
+    }
+
+    private static SwitchSlot Switch()
+    {
+        var face = Card(SlotSize, SlotSize).Tagged("SwitchSlot").Docked(Anchor.BottomRight, -26, 16).With(
+            Icon(sprite: null, 100).At(0, 4).As(out var icon),
+            SlotLayouts.Shade().As(out var shade),
+            Label("SHOOTING_SWITCH", 24).Sized(SlotSize + 40, 60).Aligned(Anchor.Bottom)
+                .Anchored(Anchor.Top, 0, 38));
+        SlotLayouts.KeyCapOn(face).Key = SwitchKey;
+        return face.Add(new SwitchSlot
+        {
+            binidngKey = SwitchKey,
+            slotBG = face,
+            slotIcon = icon,
+            slotShadow = shade,
+            coolDown = 2,
+            fastIcon = Art.Sprite("ui/modes/FastWeapon"),
+            explosionIcon = Art.Sprite("ui/modes/ExplosiveWeapon"),
+        });
+    }
+}
