@@ -14,6 +14,7 @@ public static class RingholdGame
         Physics.LimitLayer(Layers.Light, 1 << Layers.Fog);
         TemplateCatalogue.Register();
         Scene.Register(SceneNames.Title, TitleLayout.Build);
+        Scene.Register(SceneNames.Menu, MenuLayout.Build);
         Scene.Register(SceneNames.Battle, BattleLayout.Build);
         Scene.Add(PersistentLayout.Build(config));
         GameLoop.Instance.StartUp(firstScene);

@@ -13,8 +13,8 @@ public sealed class GameLoop : Singleton<GameLoop>, IUpdatable, IFixedUpdatable
     /// <summary>The battle is being tried again, so its tutorial is not repeated.</summary>
     public bool ReloadBattle { get; set; }
 
-    /// <summary>Where the map was scrolled to when a level was started from it.</summary>
-    public float MapAnchorX { get; set; }
+    /// <summary>Where the map was scrolled to when a level was started from it, until the map has reopened there.</summary>
+    public float? MapAnchorX { get; set; }
 
     public void StartUp(string firstScene)
     {

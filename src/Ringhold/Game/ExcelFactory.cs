@@ -31,6 +31,7 @@ public sealed class ExcelFactory
         SpellFuncExcel = new(Sheet(nameof(SpellFuncExcel)));
         AchievementExcel = new(Sheet(nameof(AchievementExcel)));
         achievementDIC = AchievementExcel.IndexBy("name", row => row.name);
+        MapExcel = new(Sheet(nameof(MapExcel)));
     }
 
     public BuildingExcel BuildingExcel { get; }
@@ -47,6 +48,7 @@ public sealed class ExcelFactory
     public EStructureExcel EStructureExcel { get; }
     public SpellFuncExcel SpellFuncExcel { get; }
     public AchievementExcel AchievementExcel { get; }
+    public MapExcel MapExcel { get; }
 
     public IReadOnlyDictionary<string, EnemyExcel.SheetData> enemyDataDIC { get; }
     public IReadOnlyDictionary<string, SlotDataExcel.SheetData> slotDataDIC { get; }

@@ -9,6 +9,7 @@ internal sealed class CheckCommand : ICommand
         new CardStatsCheck(),
         new PairedListsCheck(),
         new LevelRowCheck(),
+        new MapCheck(),
         new WaveCheck(),
         new LayoutCheck(),
         new TranslationCheck(),

@@ -12,6 +12,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. ClimateScreens.All,
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
+        .. MapScreens.All,
         .. SlotBarScreens.All,
         .. SpellScreens.All,
     ];

@@ -5,6 +5,7 @@ public sealed class SceneStateController
 {
     private readonly Dictionary<string, ISceneState> stateDIC = new ISceneState[]
     {
+        new MenuState(),
         new BattleState(),
         new InitState(),
     }.ToDictionary(state => state.StateName);

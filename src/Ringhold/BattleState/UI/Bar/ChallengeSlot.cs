@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>One rule that is in force.</summary>
-public sealed class ChallengeSlot : InfoSlot
+public class ChallengeSlot : InfoSlot
 {
     private ChallengeRuleName ruleName;
     private string displayValue = "";

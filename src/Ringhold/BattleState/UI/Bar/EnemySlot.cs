@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>One kind of enemy that the level brings.</summary>
-public sealed class EnemySlot : InfoSlot
+public class EnemySlot : InfoSlot
 {
     private EnemyExcel.SheetData enemyData = null!;
 

@@ -1,0 +1,37 @@
+using static Ringhold.Layouts.Kit;
+
+namespace Ringhold.Layouts;
+
+/// <summary>The map scene: the sea, the buttons around it and the windows they open.</summary>
+internal static class MenuLayout
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Menu");
+        scene.AddChild("Camera").Add(new Camera { Background = SeaLayout.Water });
+        var map = scene.Holding(MapLayout.Build());
+        var buttons = scene.AddChild(new Canvas("Buttons", 5));
+        var windows = scene.AddChild(new Canvas("Windows", 10));
+        var manager = scene.Add(new MenuManager
+        {
+            uiMap = map,
+            uiLeveInfo = windows.Holding(LevelInfoLayout.Build()),
+            uiShop = windows.Holding(Shop()),
+            uiBonus = scene.Holding(BonusLayout.Build()),
+        });
+
+        buttons.With(
+            Row(16, Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop)).Docked(Anchor.BottomRight, -28, 24));
+        return scene;
+    }
+
+    private static KitButton Opener(Sprite glyph, string nameKey, Action open) =>
+        IconButton(glyph, open, size: 100).Tagged(glyph.Name + "Btn").With(new TipsInfoer { showText = nameKey });
+
+    private static UIShop Shop() =>
+        new KitWindow(
+            "MENU_SHOP", 860,
+            new Image("Stall", Art.Sprite("map/Stall")).With(Label("SHOP_CLOSED", 36).Sized(220, 56).At(0, -4)),
+            Label("SHOP_AWAY").Wide(740))
+        .RunBy(new UIShop());
+}

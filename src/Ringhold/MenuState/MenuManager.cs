@@ -1,0 +1,46 @@
+namespace Ringhold;
+
+/// <summary>Owns the map and the windows that open over it.</summary>
+public sealed class MenuManager : Singleton<MenuManager>
+{
+    public required UIMap uiMap { get; init; }
+
+    public required UIBonus uiBonus { get; init; }
+
+    public required UILevelInfo uiLeveInfo { get; init; }
+
+    public required UIShop uiShop { get; init; }
+
+    /// <summary>The record of the slot that is being played.</summary>
+    public static SaveData Progress =>
+        GameSave.Instance.CurrentSaveData ?? throw new InvalidOperationException("No save slot has been chosen.");
+
+    public void Initialize()
+    {
+        Sound.Instance.PlayBg("Music_Menu");
+        uiMap.Initialize();
+        uiBonus.Initialize();
+        uiLeveInfo.Initialize();
+        uiShop.Initialize();
+        Progress.CheckLevelAchievement();
+    }
+
+    public void MenuUpdate(float dt) => uiMap.UIUpdate(dt);
+
+    public void ShowShop() => uiShop.Show();
+
+    /// <param name="nextLevels">Revealed when the panel closes.</param>
+    public void ShowBonus(List<LevelItem>? nextLevels)
+    {
+        uiBonus.SetBonus(nextLevels);
+        uiBonus.Show();
+    }
+
+    public void ShowLevelInfo(string levelName)
+    {
+        uiLeveInfo.Show();
+        uiLeveInfo.SetLevelInfo(levelName);
+    }
+
+    public float GetMapContentX() => uiMap.GetMapContentX();
+}
