@@ -9,6 +9,8 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     public required UILevelInfo uiLeveInfo { get; init; }
 
+    public required UIMenuPause uiMenuPause { get; init; }
+
     public required UIShop uiShop { get; init; }
 
     /// <summary>The record of the slot that is being played.</summary>
@@ -21,11 +23,14 @@ public sealed class MenuManager : Singleton<MenuManager>
         uiMap.Initialize();
         uiBonus.Initialize();
         uiLeveInfo.Initialize();
+        uiMenuPause.Initialize();
         uiShop.Initialize();
         Progress.CheckLevelAchievement();
     }
 
-    public void MenuUpdate(float dt) => uiMap.UIUpdate(dt);
+    public void MenuUpdate(float dt) => uiMenuPause.UIUpdate(dt);
+
+    public void ShowMenuPause() => uiMenuPause.Show();
 
     public void ShowShop() => uiShop.Show();
 
