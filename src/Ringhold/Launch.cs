@@ -20,7 +20,8 @@ public sealed record Launch
     public string? Language { get; init; }
 
     private bool ConcernsBattle =>
-        Level is not null || Difficulty is not null || Challenge || Creator || Scene == SceneNames.Battle;
+        Level is not null || Difficulty is not null || Challenge || Creator
+        || Scene is SceneNames.Battle or SceneNames.Test;
 
     public static Launch Read(CommandLine line) => new()
     {

@@ -16,6 +16,7 @@ public static class RingholdGame
         Scene.Register(SceneNames.Title, TitleLayout.Build);
         Scene.Register(SceneNames.Menu, MenuLayout.Build);
         Scene.Register(SceneNames.Battle, BattleLayout.Build);
+        Scene.Register(SceneNames.Test, TestSceneLayout.Build);
         Scene.Add(PersistentLayout.Build(config));
         GameLoop.Instance.StartUp(firstScene);
     }

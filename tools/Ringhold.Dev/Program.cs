@@ -7,6 +7,7 @@ internal static class Program
         new BakeCommand(),
         new GalleryCommand(),
         new CheckCommand(),
+        new ImportLayoutsCommand(),
         new AutoplayCommand(),
         new ShotCommand(),
     ];

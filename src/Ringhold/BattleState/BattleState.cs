@@ -11,7 +11,7 @@ public sealed class BattleState : ISceneState
     {
         GameRes.Initialize();
         EnvrionmentCreator.Instance.Initialize();
-        currentManager = BattleManager.Instance;
+        currentManager = GameData.Instance.Config.EnableCreateMode ? CreatorManager.Instance : BattleManager.Instance;
         currentManager.Initialize();
     }
 

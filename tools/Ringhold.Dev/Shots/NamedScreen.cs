@@ -13,6 +13,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
         .. MapScreens.All,
+        .. ToolScreens.All,
         .. SlotBarScreens.All,
         .. SpellScreens.All,
     ];

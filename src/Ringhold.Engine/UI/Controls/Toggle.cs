@@ -27,8 +27,9 @@ public sealed class Toggle : Component, IPointerClickHandler
     public ToggleGroup? Group
     {
         get;
-        init
+        set
         {
+            field?.Remove(this);
             field = value;
             value?.Add(this);
         }

@@ -73,7 +73,7 @@ public sealed class WaveSystem : IGameSystem
     }
 
     /// <summary>The one road by which an enemy enters a battle, so that every one is counted.</summary>
-    public Enemy? SpawnEnemy(string enemyName, Vector2 spawnPos)
+    public static Enemy? SpawnEnemy(string enemyName, Vector2 spawnPos)
     {
         var row = GameData.ExcelFactory.GetEnemyDataByName(enemyName);
         if (GameData.WarEntityFactory.GetEnemy(row.name) is not { } enemy)

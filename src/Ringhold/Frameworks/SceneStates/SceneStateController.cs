@@ -8,6 +8,7 @@ public sealed class SceneStateController
         new MenuState(),
         new BattleState(),
         new InitState(),
+        new TestState(),
     }.ToDictionary(state => state.StateName);
 
     public ISceneState? m_State { get; private set; }

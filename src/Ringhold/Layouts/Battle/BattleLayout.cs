@@ -7,9 +7,12 @@ internal static class BattleLayout
     {
         var scene = new SceneObject("Battle");
         var camera = scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xb5cf72) });
-        scene.AddChild(BattlefieldLayout.Build());
-        var developerPanel = GameData.Instance.Config.TestMode ? scene.Holding(DeveloperPanelLayout.Build()) : null;
-        return scene.With(new BattleManager
+        var field = scene.AddChild(BattlefieldLayout.Build()).Get<EnvrionmentCreator>();
+        var config = GameData.Instance.Config;
+        var developerPanel = config is { TestMode: true, EnableCreateMode: false }
+            ? scene.Holding(DeveloperPanelLayout.Build())
+            : null;
+        var battle = scene.Add(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
             ShootingCameraController =
@@ -28,5 +31,10 @@ internal static class BattleLayout
             UiGamePause = scene.Holding(PauseLayout.Build(developerPanel)),
             UiIndicator = scene.Holding(IndicatorLayout.Build()),
         });
+
+        // The manager stays, never initialised: it runs the late pass, and pieces on the board pay into it.
+        if (config.EnableCreateMode)
+            CreatorLayout.AddTo(scene, battle, field.eobjParent);
+        return scene;
     }
 }

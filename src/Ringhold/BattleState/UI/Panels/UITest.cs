@@ -29,20 +29,7 @@ public sealed class UITest : Component
 
     public void OnLoadLevelBtnClick()
     {
-        var name = levelInput.Value.Trim().ToUpperInvariant();
-        if (GameData.ExcelFactory.levelDataDIC.GetValueOrDefault(name) is not { id: > 0 } level)
-        {
-            TipsManager.Instance.ShowPopTips(GameMultiLang.Format("TEST_NOLEVEL", name), 3);
-            return;
-        }
-
-        // Not at once: the battle plays on behind the closing cover, and must not be recorded as the new level.
-        GameLoop.Instance.ReloadBattle = false;
-        GameLoop.Instance.sceneTransitionr.LoadScene(SceneNames.Battle, false, betweenScenes: () =>
-        {
-            GameData.Instance.Config.SelectedLevel = name;
-            GameData.SelectLevel(name);
-            GameData.SelectMode(GameData.IsChallengeMode && level.haschallenge);
-        });
+        if (LevelJump.Find(levelInput.Value) is { } level)
+            LevelJump.To(level);
     }
 }

@@ -17,7 +17,7 @@ public sealed class EnemyDieSpawnHandler : EnemyHandler
         var position = m_Enemy.Position;
         for (var i = 0; i < spawnAmount; i++)
         {
-            BattleManager.Instance.SpawnEnemy(spawnEnemyName, position)?.SceneObject
+            WaveSystem.SpawnEnemy(spawnEnemyName, position)?.SceneObject
                 .TweenPosition(position + Rng.Shared.InUnitDisc(), ScatterTime)
                 .Eased(Ease.OutCubic);
         }
