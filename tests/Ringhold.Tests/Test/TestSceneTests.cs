@@ -1,5 +1,3 @@
-using Ringhold.Dev;
-
 namespace Ringhold.Tests;
 
 public sealed class TestSceneTests : IDisposable

@@ -9,9 +9,7 @@ internal static class BattleLayout
         var camera = scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xb5cf72) });
         var field = scene.AddChild(BattlefieldLayout.Build()).Get<EnvrionmentCreator>();
         var config = GameData.Instance.Config;
-        var developerPanel = config is { TestMode: true, EnableCreateMode: false }
-            ? scene.Holding(DeveloperPanelLayout.Build())
-            : null;
+        var developerPanel = config.TestMode ? scene.Holding(DeveloperPanelLayout.Build()) : null;
         var battle = scene.Add(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),

@@ -12,6 +12,10 @@ internal static class CreatorLayout
 
     public static void AddTo(SceneObject scene, BattleManager battle, SceneObject environmentParent)
     {
+        // There is no battle for its panels to show or steer.
+        foreach (var battlePanel in scene.Subtree().OfType<Canvas>())
+            battlePanel.Active = false;
+
         var tabs = new ToggleGroup();
         var objects = Page(tabs, "objects/Tree", EType.EObj, isOn: true);
         var hostile = Page(tabs, "enemy-structures/OrcCave", EType.EStructure);

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Ringhold.Dev;
 
 namespace Ringhold.Tests;
 
