@@ -96,6 +96,10 @@ internal static class Solver
     // Aether's own restitution is switched off below one unit a second, where slow balls would stick together.
     private static void Bounce(Contact contact, ref Manifold oldManifold)
     {
+        // Aether also calls this for two circles that are merely close.
+        if (!contact.IsTouching)
+            return;
+
         var (a, b) = (BodyOf(contact.FixtureA), BodyOf(contact.FixtureB));
         var bounciness = Math.Max(a.Collider!.Bounciness, b.Collider!.Bounciness);
         var normal = (b.Position - a.Position).Normalized();

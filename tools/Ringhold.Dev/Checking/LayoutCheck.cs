@@ -10,8 +10,12 @@ internal sealed class LayoutCheck : ICheck
 
     private static IEnumerable<string> Problems(string levelName, Envrionment layout, ExcelFactory tables)
     {
-        if (!tables.levelDataDIC.ContainsKey(levelName))
+        int CountOf(string name) => layout.dataArray.Count(row => row.objname == name);
+        if (!tables.levelDataDIC.TryGetValue(levelName, out var level))
             yield return "there is no such level";
+        else if (level.levelmode == LevelMode.Crush
+            && (CountOf("CueBall"), CountOf("Ball"), CountOf("Pocket")) is not (1, > 0, > 0))
+            yield return "a crush table needs one CueBall, and at least one Ball and one Pocket";
 
         foreach (var (position, row) in layout.dataArray.Index())
         {

@@ -19,7 +19,11 @@ internal static class ShootingLayout
         {
             startBattleBtn = briefing,
             shootClip = Widgets.Clip("Sound_Shoot"),
-            weapons = [new("Tracer", Firerate: 6.5f, Damage: 9), new("Grenade", Firerate: 1.2f, Damage: 22, Splash: 1.1f)],
+            weapons =
+            [
+                new("Tracer", Firerate: 6.5f, Damage: 12),
+                new("Grenade", Firerate: 1.4f, Damage: 26, Splash: 1.1f),
+            ],
             switchSlot = slot,
             sights = sights,
             aimLine = sights.AddChild(Widgets.AimLine(Palette.Cream.WithAlpha(0.8f))).Get<LineRenderer>(),
