@@ -6,6 +6,9 @@ internal sealed class Builder
     private const int LongestOrder = 60;
     private const int Plenty = 360;
 
+    // With the earthquake gauge any fuller, one more structure would take it past its mark.
+    private const float SafeStrain = 0.45f;
+
     private readonly Plan plan;
     private readonly Surveyor surveyor;
     private readonly List<BuildStep> order;
@@ -24,7 +27,7 @@ internal sealed class Builder
     public Move? Next(List<HeldCard> cards, List<Enemy> enemies)
     {
         garrison.RemoveAll(structure => structure.IsDie);
-        if (GameRes.TotalAmount >= GameRes.Population)
+        if (GameRes.TotalAmount >= GameRes.Population || Sight.GroundStrain > SafeStrain)
             return null;
         if (Answer(cards, enemies) is { } answer)
             return answer;
