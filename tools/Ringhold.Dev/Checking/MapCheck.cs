@@ -30,7 +30,8 @@ internal sealed class MapCheck : ICheck
 
             var node = map.GetValue(name)!;
             var waysIn = map.dataArray.Where(other => other.nextlevels.Contains(name)).ToList();
-            if (node == map.dataArray[0] ? waysIn is not [] : waysIn is not [var way] || !earlier.Contains(way.levelname))
+            var expectedWays = node == map.dataArray[0] ? 0 : 1;
+            if (waysIn.Count != expectedWays || !waysIn.TrueForAll(way => earlier.Contains(way.levelname)))
                 yield return $"{owner}: one path must lead to it, from an earlier level (none to the first)";
             if (node.starneed > medals)
                 yield return $"{owner}: it needs {node.starneed} medals, and the levels before it give {medals}";

@@ -3,42 +3,50 @@ namespace Ringhold.Dev;
 /// <summary>The map and its windows. With --level, the player has come as far as that level.</summary>
 internal static class MapScreens
 {
-    private static readonly Launch first = new() { Scene = SceneNames.Menu, Level = "1-1" };
-    private static readonly Launch third = first with { Level = "1-3" };
-
     private static string Level => GameData.Instance.Config.SelectedLevel;
 
     public static NamedScreen[] All { get; } =
     [
-        new("map", first, rig => rig.Run(6)),
-        new("map-late", first, rig =>
+        At("map", "1-1", rig => rig.Run(6)),
+        At("map-late", "4-6", rig =>
         {
-            MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
+            // Few challenges won, so that every kind of flag shows.
+            var progress = MenuManager.Progress;
+            progress.LevelChallengeInfos =
+                progress.LevelChallengeInfos.Where((_, index) => index % 6 == 0).ToDictionary();
             rig.ReopenMap();
         }),
-        new("map-reveal", first, rig => rig.Run(2)),
-        new("level", third, rig =>
+        At("map-reveal", "1-7", rig =>
         {
-            rig.Step();
-            rig.ClickLevel(Level);
+            rig.ReturnVictorious(Level);
+            rig.CollectRewards();
+            rig.Run(2);
         }),
-        new("level-challenge", third, rig =>
+        At("level", "1-3", rig => rig.ClickLevel(Level)),
+        At("level-challenge", "1-3", rig =>
         {
             MenuManager.Progress.RecordWin(Level, 1, challenge: false);
-            rig.Step();
             rig.ClickLevel(Level);
             rig.ClickTagged("ChallengeToggle");
             rig.Run(0.2f);
         }),
-        new("rewards-opening", first with { Level = "1-2" }, rig => Celebrate(rig, 2.1f)),
-        new("rewards", first with { Level = "1-2" }, rig => Celebrate(rig, 3.7f)),
-        new("shop", third, rig =>
+        At("rewards-opening", "1-2", rig => Celebrate(rig, 2.1f)),
+        At("rewards", "1-2", rig => Celebrate(rig, 3.7f)),
+        At("shop", "1-3", rig =>
         {
-            rig.Step();
             rig.ClickTagged("ShopBtn");
             rig.Run(0.5f);
         }),
     ];
+
+    private static NamedScreen At(string name, string level, Action<Rig> drive) =>
+        new(name, new Launch { Scene = SceneNames.Menu, Level = level }, rig =>
+        {
+            // The made-up progress earns achievements, whose notices would cover the picture.
+            TipsManager.Instance.achTips.SceneObject.Active = false;
+            rig.Step();
+            drive(rig);
+        });
 
     private static void Celebrate(Rig rig, float seconds)
     {

@@ -56,7 +56,8 @@ internal static class BonusLayout
             .Alpha(lid, (0, 1), (0.6f, 1), (0.9f, 0))
             .Position(icon, (0, 0, BoxY), (0.3f, 0, BoxY), (0.9f, 0, IconY + 24), (1.3f, 0, IconY));
 
-        var node = new UiNode("BonusItem").Sized(270, 400).With(glow, shine1, shine2, icon, box, lid, caption, name, burst);
+        var node = new UiNode("BonusItem").Sized(270, 400)
+            .With(glow, shine1, shine2, icon, box, lid, caption, name, burst);
         var item = node.Add(new BonusItem
         {
             bonusIcon = icon,
@@ -87,7 +88,7 @@ internal static class BonusLayout
             Spin = (-300, 300),
         };
         var confetti = stars with { Sprites = [Art.Sprite("effects/Chip")], Size = (14, 26), Burst = 10 };
-        return new ParticleSystem(stars, confetti with { Color = Palette.Crystal }, confetti with { Color = Palette.Red })
+        return new(stars, confetti with { Color = Palette.Crystal }, confetti with { Color = Palette.Red })
         {
             PlayOnEnable = false,
         };

@@ -6,14 +6,15 @@ namespace Ringhold.Layouts;
 internal static class LevelInfoLayout
 {
     private const float Side = 640;
-    private const float IconSize = 76;
+    private const float IconSize = 96;
 
     public static UILevelInfo Build()
     {
         var title = Plain("", 64);
         var dash = Art.Sprite("map/lettering/Dash");
-        title.Sheet =
-            [.. Art.Frames("widgets/digits/Digit"), dash, dash, Art.Sprite("map/lettering/A"), Art.Sprite("map/lettering/B")];
+        Sprite[] letters = [Art.Sprite("map/lettering/A"), Art.Sprite("map/lettering/B")];
+        // The sheet's twelfth place is not used by any name.
+        title.Sheet = [.. Art.Frames("widgets/digits/Digit"), dash, dash, .. letters];
 
         var modes = new ToggleGroup();
         var basic = Tab("LEVEL_BASIC", modes, isOn: true).Flexible().Tagged("BasicToggle");
@@ -33,13 +34,18 @@ internal static class LevelInfoLayout
                 Fact("icons/stats/Population", "LEVEL_POPULATION", out var population)),
             Shelf("LEVEL_ENEMIES", out var enemies),
             Shelf("LEVEL_RULES", out var rules),
-            Row(12, Icon("icons/other/OrcMedal", 72).As(out var medal), Plain().Aligned(Anchor.Left).Sized(540, 72).As(out var pass)));
-        var mode = Plain("", 40).Colored(Palette.Gold).AtMost(480);
-        miniMap.SceneObject.With(Chip(0, 72).AsRow(0, new Insets(34, 0, 34, 8)).With(mode).Anchored(Anchor.Top, 0, -14));
+            Row(
+                12,
+                Icon("icons/other/OrcMedal", 72).As(out var medal),
+                Plain().Aligned(Anchor.Left).Sized(540, 72).As(out var pass)));
+        var mode = Plain("", 38).Colored(Palette.Gold).AtMost(330);
+        mode.Wraps = false;
+        var modePlate = Chip(0, 72).AsRow(0, new Insets(34, 0, 34, 8)).With(mode).Docked(Anchor.TopLeft, 36, 26);
         var start = Button("LEVEL_START", UILevelInfo.OnStartLevelBtnClick, Tone.Gold, Glyphs.Play)
             .Sized(440, 104).Tagged("StartLevelBtn");
 
-        var window = new KitWindow(title, 1380, Row(28, miniMap.SceneObject, facts), Row(28, difficulty.SceneObject, start));
+        var window = new KitWindow(
+            title, 1380, Row(28, miniMap.SceneObject.With(modePlate), facts), Row(28, difficulty.SceneObject, start));
         var panel = window.RunBy(new UILevelInfo
         {
             titleText = title,
@@ -68,7 +74,7 @@ internal static class LevelInfoLayout
 
     public static T Slot<T>(Func<Image, T> behaviour) where T : InfoSlot
     {
-        var icon = Icon((Sprite?)null, IconSize);
+        var icon = Icon((Sprite?)null, IconSize).Flexible();
         return icon.Add(behaviour(icon));
     }
 

@@ -52,7 +52,7 @@ internal static class MapLayout
             return content.Holding(LevelItemLayout.Build(row, PlaceOf(row), paths.AddChild(path), island));
         });
         foreach (var row in rows)
-            items[row.levelname].nextLevels.AddRange(row.nextlevels.Where(items.ContainsKey).Select(name => items[name]));
+            items[row.levelname].nextLevels.AddRange(row.nextlevels.Intersect(items.Keys).Select(name => items[name]));
         return items[rows[0].levelname];
     }
 

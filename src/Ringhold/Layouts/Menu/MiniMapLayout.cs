@@ -46,7 +46,7 @@ internal static class MiniMapLayout
         foreach (var spot in Spots(90).Where(spot => spot.Length() > radius + 60).OrderByDescending(spot => spot.Y))
             Put(dice.Pick(plants), spot, 1.2f, Color.White);
 
-        // The picture's ring is a quarter of its width, so its shade reaches the corners around any field.
+        // The picture is 4.8 radii of its ring across, so that its shade reaches the corners around any field.
         return scenery.With(Icon("map/FieldRing", radius * 4.8f));
     }
 }

@@ -20,7 +20,7 @@ internal static class SeaLayout
         }
 
         return sea.With(
-            Bobbing("map/Boat", firstStrait + 70, -330, 50), Bobbing("map/Whale", firstStrait + pitch, 350, -30),
+            Bobbing("map/Boat", firstStrait + 50, -400, 50), Bobbing("map/Whale", firstStrait + pitch, 350, -30),
             Bobbing("map/Longship", firstStrait + 2 * pitch, -370, -60),
             Bobbing("map/Whale", firstStrait + 3 * pitch, -400, 40),
             Bobbing("map/Longship", firstStrait + 4 * pitch, 380, 60),

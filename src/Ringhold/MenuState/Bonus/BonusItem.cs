@@ -6,6 +6,9 @@ public sealed class BonusItem : Component
     /// <summary>The clip that opens the box.</summary>
     public const string Unwrap = "Unwrap";
 
+    // Clear of the reward itself.
+    private const float TipHeight = 200;
+
     private object? bonusData;
     private bool isUnlocking;
     private bool isPointerOver;
@@ -71,7 +74,7 @@ public sealed class BonusItem : Component
             return;
         if (bonusData is SlotDataExcel.SheetData card)
         {
-            TipsManager.Instance.ShowSlotTipsByCamera(card, SceneObject, showCost: true);
+            TipsManager.Instance.ShowSlotTips(card, SceneObject, showCost: true, isWorldTr: false, TipHeight);
             return;
         }
 
@@ -81,7 +84,7 @@ public sealed class BonusItem : Component
             BonusAbility ability => GameMultiLang.GetTraduction(GameMultiLang.KeyOf("BONUSABILITY_", ability)),
             _ => GameMultiLang.GetTraduction("TIPS_MEDAL"),
         };
-        TipsManager.Instance.ShowStringTipsByCamera(text, SceneObject);
+        TipsManager.Instance.ShowStringTips(text, SceneObject, isWorldTr: false, TipHeight);
     }
 
     private IEnumerator<Wait> Unlocking()

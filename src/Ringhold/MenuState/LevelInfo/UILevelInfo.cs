@@ -112,8 +112,8 @@ public sealed class UILevelInfo : IWindowPanel
     private void SetEnemySlots()
     {
         enemySlots.DestroyAll();
-        foreach (var name in GameData.CurrentLevel.EnemyList)
-            enemySlots.Adopt(enemySlotParent, enemySlotPrefab()).SetEnemySlot(GameData.ExcelFactory.GetEnemyDataByName(name));
+        foreach (var enemy in GameData.CurrentLevel.EnemyList.Select(GameData.ExcelFactory.GetEnemyDataByName))
+            enemySlots.Adopt(enemySlotParent, enemySlotPrefab()).SetEnemySlot(enemy);
     }
 
     private void UpdateTitleText() =>

@@ -44,7 +44,8 @@ public sealed class UIMap : IUserInterface
     /// <summary>Glides to the levels, unless all of them are in plain sight already.</summary>
     public void BringIntoView(List<LevelItem> levels)
     {
-        if (levels.Exists(level => Math.Abs(level.SceneObject.Position.X - Screen.Width / 2) > Screen.Width / 2 - ViewMargin))
+        var middle = Screen.Width / 2;
+        if (levels.Exists(level => Math.Abs(level.SceneObject.Position.X - middle) > middle - ViewMargin))
             mapContent.TweenLocalX(ScrollCentredOn(levels.Average(PlaceOf)), GlideTime).Eased(Ease.InOutSine);
     }
 
