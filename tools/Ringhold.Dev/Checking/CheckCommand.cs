@@ -21,6 +21,7 @@ internal sealed class CheckCommand : ICommand
         new IconCheck(),
         new TemplateNameCheck(),
         new TemplateBuildCheck(),
+        new AttackTargetCheck(),
     ];
 
     public string Name => "check";

@@ -24,6 +24,20 @@ internal static class SlotBarScreens
             rig.PlayCard("Cannon", 2);
             rig.Run(1.5f);
         }),
+        new("runes", firstLevel, rig =>
+        {
+            PickFromEveryCard(rig);
+            var runes = BattleManager.Instance.UiSlot.runeHandler;
+            runes.CreateAllRuneItems(Enum.GetValues<RuneName>());
+            runes.CreateRuneSlots(4);
+            runes.SelectSaveRunes([RuneName.UnifiedTowers], isForce: true);
+            runes.SelectSaveRunes([RuneName.FireMaster, RuneName.CrystalSupply], isForce: false);
+            rig.MoveTo(CardPlay.PointOf("Catalogue"));
+            rig.Wheel(40);
+            rig.Run(1);
+            rig.MoveTo(runes.Catalogue[^1].SceneObject.Position);
+            rig.Run(0.5f);
+        }),
         new("dragging", firstLevel, rig =>
         {
             Open(rig);

@@ -17,7 +17,7 @@ public abstract class Rune : BasicType
 
     /// <summary>Its name and what it does, in the current language.</summary>
     public string Tooltip => GameMultiLang.NameOf(RuneName.ToString()) + ":"
-        + GameMultiLang.Format("RUNEDES_" + RuneName.ToString().ToUpperInvariant(), DisplayValue ?? "", DisplayValue2 ?? "");
+        + GameMultiLang.Format(GameMultiLang.KeyOf("RUNEDES_", RuneName), DisplayValue, DisplayValue2);
 
     protected PickedRuneSlot? pickedRuneSlot { get; private set; }
 

@@ -37,9 +37,11 @@ internal static class SlotBarLayout
                 GoldButton("SLOT_START", "StartBattleBtn").As(out var start),
                 GoldButton("SLOT_BUILD", "PrepareFinishBtn").As(out var build))
             .Docked(Anchor.Bottom, 0, BarHeight + 30);
-        var catalogue = Catalogue(out var items);
-        var bottomArea = new UiNode("BottomArea").Docked(Anchor.Bottom, 0, UISlot.LoweredHeight - OutOfSight).With(
-            new UiNode("ScreenEdge").At(0, -UISlot.LoweredHeight).With(deck, catalogue, buttons));
+        var runes = RuneLayouts.Build(out var runeItems, out var runeRow);
+        var catalogue = Catalogue(runeItems, out var items);
+        var bottomArea = new UiNode("BottomArea").Spanning(Anchor.Bottom).At(0, UISlot.LoweredHeight - OutOfSight).With(
+            new UiNode("ScreenEdge").Spanning(Anchor.Bottom).At(0, -UISlot.LoweredHeight)
+                .With(deck, catalogue, buttons, runeRow.Docked(Anchor.BottomLeft, 20, BarHeight + 36)));
         var finish = GoldButton("SLOT_FINISH", "PlacementFinishBtn")
             .Anchored(Anchor.BottomRight, -194, DraggingHolder.DiscardHeight + 60);
 
@@ -55,6 +57,7 @@ internal static class SlotBarLayout
             startBattleBtn = start,
             prepareFinishBtn = build,
             placementFinishBtn = finish,
+            runeHandler = layer.Add(runes),
             scrollHandler = layer.Add(new ScrollHandler { scrollSlots = scrolls }),
             bluePrintHandler = layer.Add(new BluePrintHandler
             {
@@ -90,9 +93,10 @@ internal static class SlotBarLayout
         return wing;
     }
 
-    private static Image Catalogue(out UiNode items) =>
+    private static Image Catalogue(UiNode runes, out UiNode items) =>
         Panel(CatalogueWidth, CatalogueHeight).Docked(Anchor.Top).With(
             Label("SLOT_HINT", 30).Sized(CatalogueWidth - 120, 44).Docked(Anchor.Top, 0, -26),
-            ScrollList(CatalogueWidth - 52, 524, Grid(0, SlotLayouts.ItemSize, 12).As(out items))
+            ScrollList(CatalogueWidth - 52, 524, new UiNode("Shelves").AsColumn(20, stretch: true)
+                    .With(runes, Grid(0, SlotLayouts.ItemSize, 12).As(out items)))
                 .Docked(Anchor.Top, 0, -80).Tagged("Catalogue"));
 }

@@ -58,6 +58,17 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void An_attack_battle_without_a_target_is_refused()
+    {
+        using var rig = new Rig { Content = content };
+        content.WriteLevels("levelname=9-1 basicrules=AttackBattle", "levelname=9-2 basicrules=AttackBattle");
+        content.Write("layouts/EData9-1.csv", "index,objname,etype,posx,posy", "0,Stronghold,EStructure,5,0");
+        content.Write("layouts/EData9-2.csv", "index,objname,etype,posx,posy", "0,Chest,EStructure,5,0");
+
+        Assert.StartsWith("level 9-2:", Assert.Single(Check(new AttackTargetCheck())));
+    }
+
+    [Fact]
     public void A_template_that_is_missing_or_does_not_build_is_a_fault()
     {
         using var rig = new Rig { Content = content };

@@ -1,20 +1,23 @@
 namespace Ringhold;
 
-/// <summary>Counts the minutes a collector has stood, up to five.</summary>
+/// <summary>A collector works faster by the value for each minute it has stood, up to five.</summary>
 public sealed class SBuff_TimeCollectIntensify : StructureBuff
 {
-    public const int MaxStack = 5;
+    private const int MaxStack = 5;
 
     private IntervalTimer triggerTimer = new(60);
+    private int currentStack;
 
     public override int ID => (int)StructureBuffType.TimeCollectIntensify;
-
-    public int CurrentStack { get; private set; }
 
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (CurrentStack < MaxStack && triggerTimer.Tick(dt))
-            CurrentStack++;
+        if (currentStack < MaxStack && triggerTimer.Tick(dt))
+            Hasten(++currentStack * KeyValue);
     }
+
+    protected override void OnEnd() => Hasten(0);
+
+    private void Hasten(float share) => m_Structure.SceneObject.Find<StructureCollectHandler>()?.Haste = share;
 }

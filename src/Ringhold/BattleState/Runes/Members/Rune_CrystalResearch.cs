@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Collectors count the minutes they have stood.</summary>
+/// <summary>Collectors work faster for each minute they have stood.</summary>
 public sealed class Rune_CrystalResearch : Rune
 {
     public override int ID => (int)RuneName.CrystalResearch;

@@ -33,6 +33,8 @@ public sealed class UISlot : IUserInterface
 
     public required BluePrintHandler bluePrintHandler { get; init; }
 
+    public required RuneHandler runeHandler { get; init; }
+
     public required ScrollHandler scrollHandler { get; init; }
 
     /// <summary>The catalogue is raised.</summary>
@@ -42,6 +44,11 @@ public sealed class UISlot : IUserInterface
     {
         GameEvents.onMoneyChange += UpdateCoinText;
         GameEvents.onPopulationChange += OnPopulationChange;
+        GameEvents.onEnemySpawn += runeHandler.OnEnemySpawn;
+        GameEvents.onWaveStart += runeHandler.OnWaveStartCallBack;
+        GameEvents.onBattleStart += runeHandler.OnBattleStart;
+        GameEvents.onStructurePlaced += runeHandler.OnStructurePlaced;
+        GameEvents.onStructureDie += runeHandler.OnStructureDie;
         OnPopulationChange();
         bluePrintHandler.SetSaveSlots(GameSave.Instance.CurrentSaveData?.UnlockedSlots ?? []);
     }
@@ -59,12 +66,18 @@ public sealed class UISlot : IUserInterface
     {
         GameEvents.onMoneyChange -= UpdateCoinText;
         GameEvents.onPopulationChange -= OnPopulationChange;
+        GameEvents.onEnemySpawn -= runeHandler.OnEnemySpawn;
+        GameEvents.onWaveStart -= runeHandler.OnWaveStartCallBack;
+        GameEvents.onBattleStart -= runeHandler.OnBattleStart;
+        GameEvents.onStructurePlaced -= runeHandler.OnStructurePlaced;
+        GameEvents.onStructureDie -= runeHandler.OnStructureDie;
     }
 
     public void OnStartLevelBtnClick()
     {
         if (!bluePrintHandler.OnBattleStart())
             return;
+        runeHandler.RemoveEmptyRunes();
         BattleManager.Instance.ChangePeroid(GamePeriod.Battle);
         TipsManager.Instance.HidePreviews();
     }

@@ -19,13 +19,16 @@ public sealed class StructureCollectHandler : StructureHandler
 
     public bool ForbidCollect { get; set; }
 
+    /// <summary>The share by which it works faster than usual.</summary>
+    public float Haste { get; set; }
+
     public float TimeCounter { get => timer.Elapsed; set => timer.Elapsed = value; }
 
     public override void OnStructureUpdate(float dt)
     {
         if (GameRes.GamePeriod != GamePeriod.Battle || ForbidCollect || m_Structure.IsStun)
             return;
-        if (timer.Tick(dt, collectInterval))
+        if (timer.Tick((1 + Haste) * dt, collectInterval))
             SeeThrough(Collecting);
     }
 
@@ -36,6 +39,7 @@ public sealed class StructureCollectHandler : StructureHandler
         {
             TimeCounter = startCollectTime;
             ForbidCollect = false;
+            Haste = 0;
         };
         structure.OnBoardChange += _ => collectSR.Color = clearColor;
     }

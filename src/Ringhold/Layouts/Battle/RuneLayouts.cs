@@ -1,0 +1,43 @@
+using static Ringhold.Layouts.Kit;
+
+namespace Ringhold.Layouts;
+
+/// <summary>The runes of the slot bar. Nothing of them shows until the handler is given some.</summary>
+internal static class RuneLayouts
+{
+    private const float ItemSize = 96;
+    private const float SlotSize = 80;
+
+    /// <param name="catalogue">Goes above the cards in their list.</param>
+    /// <param name="row">Four abreast, which stays clear of the bar's buttons in a 4:3 window.</param>
+    public static RuneHandler Build(out UiNode catalogue, out UiNode row) => new()
+    {
+        runeSlotPrefab = CatalogueItem,
+        runeParent = Grid(0, new Vector2(ItemSize), 12).Hidden().As(out catalogue),
+        pickedRuneSlotPrefab = RowSlot,
+        pickedRuneParent = Grid(4, new Vector2(SlotSize), 6).Aligned(Anchor.Left).As(out row),
+    };
+
+    private static RuneSlot CatalogueItem()
+    {
+        var group = new CanvasGroup();
+        var root = new UiNode("RuneSlot").Sized(ItemSize, ItemSize).With(
+            Card().Stretched().With(group).With(Icon(sprite: null, 76).At(0, 3).As(out var icon)),
+            Icon(Glyphs.Tick, 40).Docked(Anchor.TopRight).Hidden().As(out var tick),
+            Icon(Glyphs.Lock, 40).Docked(Anchor.TopLeft).Hidden().As(out var forced));
+        var item = root.Add(
+            new RuneSlot { canvasGroup = group, runeIcon = icon, pickTick = tick, forcePickObj = forced });
+        root.With(new PointerEvents(item.OnEnterCallBack, item.OnExitCallBack));
+        root.Add(new ButtonController()).clickEvent += item.OnDownCallBack;
+        return item;
+    }
+
+    private static PickedRuneSlot RowSlot()
+    {
+        var frame = Card(SlotSize, SlotSize).Named("PickedRuneSlot").With(
+            Icon(Glyphs.Plus, 36).At(0, 3).As(out var add),
+            Icon(sprite: null, 64).At(0, 3).As(out var icon),
+            Plain("", 28).Docked(Anchor.BottomRight, -4, 4).As(out var count));
+        return frame.Add(new PickedRuneSlot { frame = frame, addIcon = add, runeIcon = icon, countText = count });
+    }
+}

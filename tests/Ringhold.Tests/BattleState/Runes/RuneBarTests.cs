@@ -1,0 +1,62 @@
+using static Ringhold.RuneName;
+
+namespace Ringhold.Tests;
+
+public sealed class RuneBarTests
+{
+    private static readonly RuneName[] unlocked = [WarSupply, FastRepair, IronFist, FireMaster];
+
+    private static RuneHandler Bar => BattleManager.Instance.UiSlot.runeHandler;
+
+    private static IEnumerable<RuneName?> Picked => Bar.Row.Select(slot => slot.m_Rune?.RuneName);
+
+    [Fact]
+    public void Clicks_fill_the_row_and_keep_it_packed_and_the_start_drops_its_empty_places()
+    {
+        using var arena = new Arena(new() { Cells = { ["challengerunecount"] = "-1" } }, begin: false);
+        var rig = arena.Rig;
+        Bar.SetChallengeRunes(3, unlocked);
+        rig.OpenCatalogue();
+
+        foreach (var item in Bar.Catalogue)
+            rig.Click(item.SceneObject.Position);
+        Assert.Equal([WarSupply, FastRepair, IronFist], Picked);
+
+        rig.Click(Bar.Row[1].SceneObject.Position);
+        Assert.Equal([WarSupply, IronFist, null], Picked);
+        Assert.Equal([true, false, true, false], Bar.Catalogue.Select(item => item.HasSelected));
+
+        rig.PickDeck("Cannon");
+        rig.StartBattle();
+        rig.Click(Bar.Row[0].SceneObject.Position);
+        Assert.Equal([WarSupply, IronFist], Picked);
+        Assert.Empty(rig.Problems);
+    }
+
+    [Fact]
+    public void A_level_sets_the_length_of_the_row_and_its_own_runes_stay_in_it()
+    {
+        using var arena = new Arena(
+            new() { Cells = { ["challengerunecount"] = "2", ["challengerunes"] = "IronFist" } }, begin: false);
+        Bar.SetChallengeRunes(4, unlocked);
+        arena.Rig.OpenCatalogue();
+
+        arena.Rig.Click(Bar.Row[0].SceneObject.Position);
+
+        Assert.Equal([IronFist, null], Picked);
+        Assert.True(TipsManager.Instance.popTips.IsActive);
+    }
+
+    [Theory]
+    [InlineData(ChallengeRuleName.ForcePick, 1)]
+    [InlineData(ChallengeRuleName.OrcSpeed, 0)]
+    public void The_saved_runes_get_a_row_only_where_a_challenge_forces_one(ChallengeRuleName rule, int places)
+    {
+        using var arena = new Arena(
+            new() { Rules = [(rule, 0)], Cells = { ["challengerunes"] = "IronFist" } }, begin: false);
+
+        Bar.SetSaveRunes(unlocked);
+
+        Assert.Equal(Enumerable.Repeat<RuneName?>(IronFist, places), Picked);
+    }
+}
