@@ -24,19 +24,13 @@ internal static class SlotBarScreens
             rig.PlayCard("Cannon", 2);
             rig.Run(1.5f);
         }),
-        new("runes", firstLevel, rig =>
+        new("runes", firstLevel, PickRunes),
+        new("rune-row", firstLevel, rig =>
         {
-            PickFromEveryCard(rig);
-            var runes = BattleManager.Instance.UiSlot.runeHandler;
-            runes.CreateAllRuneItems(Enum.GetValues<RuneName>());
-            runes.CreateRuneSlots(4);
-            runes.SelectSaveRunes([RuneName.UnifiedTowers], isForce: true);
-            runes.SelectSaveRunes([RuneName.FireMaster, RuneName.CrystalSupply], isForce: false);
-            rig.MoveTo(CardPlay.PointOf("Catalogue"));
-            rig.Wheel(40);
-            rig.Run(1);
-            rig.MoveTo(runes.Catalogue[^1].SceneObject.Position);
-            rig.Run(0.5f);
+            PickRunes(rig);
+            rig.StartBattle();
+            rig.PlayCard("Cannon", 2);
+            rig.Run(1.5f);
         }),
         new("dragging", firstLevel, rig =>
         {
@@ -60,6 +54,17 @@ internal static class SlotBarScreens
         rig.StartBattle();
         rig.PlayCard("Collector", -1.8f, 0.6f);
         rig.Run(4);
+    }
+
+    private static void PickRunes(Rig rig)
+    {
+        rig.PickDeck("Collector", "Cannon");
+        var runes = BattleManager.Instance.UiSlot.runeHandler;
+        runes.CreateAllRuneItems(Enum.GetValues<RuneName>());
+        runes.CreateRuneSlots(4);
+        runes.SelectSaveRunes([RuneName.UnifiedTowers], isForce: true);
+        runes.SelectSaveRunes([RuneName.FireMaster, RuneName.CrystalSupply], isForce: false);
+        rig.Run(0.5f);
     }
 
     private static void PickFromEveryCard(Rig rig)

@@ -9,13 +9,12 @@ internal static class RuneLayouts
     private const float SlotSize = 80;
 
     /// <param name="catalogue">Goes above the cards in their list.</param>
-    /// <param name="row">Four abreast, which stays clear of the bar's buttons in a 4:3 window.</param>
     public static RuneHandler Build(out UiNode catalogue, out UiNode row) => new()
     {
         runeSlotPrefab = CatalogueItem,
         runeParent = Grid(0, new Vector2(ItemSize), 12).Hidden().As(out catalogue),
         pickedRuneSlotPrefab = RowSlot,
-        pickedRuneParent = Grid(4, new Vector2(SlotSize), 6).Aligned(Anchor.Left).As(out row),
+        pickedRuneParent = Row(6).As(out row),
     };
 
     private static RuneSlot CatalogueItem()

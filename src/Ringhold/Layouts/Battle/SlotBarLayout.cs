@@ -31,17 +31,17 @@ internal static class SlotBarLayout
             Counters(out var coins, out var population).Anchored(Anchor.Left, -WingGap - WingWidth / 2, 4),
             Wing([hammer, relocate, .. scrolls]).Anchored(Anchor.Right, WingGap + WingWidth / 2));
 
-        var buttons = Row(16,
+        // The runes settle on the deck once the buttons have gone.
+        var runes = RuneLayouts.Build(out var runeItems, out var runeRow);
+        var aboveDeck = Column(6, runeRow, Row(16,
                 Button("SLOT_CHOOSE", icon: Glyphs.Down).Wide(ButtonWidth).Tagged("ChooseCardsBtn").Hidden()
                     .As(out var choose),
                 GoldButton("SLOT_START", "StartBattleBtn").As(out var start),
-                GoldButton("SLOT_BUILD", "PrepareFinishBtn").As(out var build))
+                GoldButton("SLOT_BUILD", "PrepareFinishBtn").As(out var build)))
             .Docked(Anchor.Bottom, 0, BarHeight + 30);
-        var runes = RuneLayouts.Build(out var runeItems, out var runeRow);
         var catalogue = Catalogue(runeItems, out var items);
-        var bottomArea = new UiNode("BottomArea").Spanning(Anchor.Bottom).At(0, UISlot.LoweredHeight - OutOfSight).With(
-            new UiNode("ScreenEdge").Spanning(Anchor.Bottom).At(0, -UISlot.LoweredHeight)
-                .With(deck, catalogue, buttons, runeRow.Docked(Anchor.BottomLeft, 20, BarHeight + 36)));
+        var bottomArea = new UiNode("BottomArea").Docked(Anchor.Bottom, 0, UISlot.LoweredHeight - OutOfSight).With(
+            new UiNode("ScreenEdge").At(0, -UISlot.LoweredHeight).With(deck, catalogue, aboveDeck));
         var finish = GoldButton("SLOT_FINISH", "PlacementFinishBtn")
             .Anchored(Anchor.BottomRight, -194, DraggingHolder.DiscardHeight + 60);
 

@@ -22,11 +22,13 @@ internal static class BattleSurvey
             select $"{name} {(change > 0 ? "+" : "")}{change.Plain()}");
     }
 
-    /// <summary>Restarts the battle with every card unlocked and these in the deck, and waits for the bar.</summary>
+    /// <summary>Prepares the battle afresh, with every card unlocked and these as the saved deck.</summary>
     public static void Deal(this Arena arena, params string[] cards)
     {
-        GameSave.Instance.CurrentSaveData!.PickedSlots = [.. cards];
         arena.Rig.RestartWithEveryCard();
+        GameSave.Instance.CurrentSaveData!.PickedSlots = [.. cards];
+        GameLoop.Instance.ReloadScene(isReloadBattle: false);
+        arena.Rig.RunUntil(() => !GameLoop.Instance.sceneTransitionr.isLoadingScene, 10);
         arena.Run(2.6f);
     }
 

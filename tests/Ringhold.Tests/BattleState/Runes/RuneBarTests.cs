@@ -44,7 +44,7 @@ public sealed class RuneBarTests
         arena.Rig.Click(Bar.Row[0].SceneObject.Position);
 
         Assert.Equal([IronFist, null], Picked);
-        Assert.True(TipsManager.Instance.popTips.IsActive);
+        Assert.True(TipsManager.Instance.popTips.IsShown);
     }
 
     [Theory]
