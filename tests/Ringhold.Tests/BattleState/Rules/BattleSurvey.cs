@@ -23,7 +23,7 @@ internal static class BattleSurvey
     }
 
     /// <summary>Prepares the battle afresh, with every card unlocked and these as the saved deck.</summary>
-    public static void Deal(this Arena arena, params string[] cards)
+    public static void PrepareWith(this Arena arena, params string[] cards)
     {
         arena.Rig.RestartWithEveryCard();
         GameSave.Instance.CurrentSaveData!.PickedSlots = [.. cards];
@@ -45,7 +45,7 @@ internal static class BattleSurvey
     private static Dictionary<string, float> Take((ChallengeRuleName, float)[] rules, RuneName[] runes)
     {
         using var arena = new Arena(new() { Rules = rules }, begin: false);
-        arena.Deal(deck);
+        arena.PrepareWith(deck);
         GiveRunes(runes);
         var cards = BluePrintHandler.PickedSlots.Where(slot => slot.slotData is not null)
             .Select(slot => slot.FinalSlotData).ToList();

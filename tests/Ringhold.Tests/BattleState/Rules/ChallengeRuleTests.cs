@@ -42,7 +42,7 @@ public sealed class ChallengeRuleTests
     public void A_rule_takes_cards_out_of_the_saved_deck(ChallengeRuleName rule, float value, string left)
     {
         using var arena = new Arena(new() { Rules = [(rule, value)] }, begin: false);
-        arena.Deal("Cannon", "Stomper", "Bulwark", "Meteor");
+        arena.PrepareWith("Cannon", "Stomper", "Bulwark", "Meteor");
 
         Assert.Equal(left.Split(' '), BluePrintHandler.PickedSlots.Select(slot => slot.slotData?.name).OfType<string>());
         Assert.Equal(value == 2 ? 2 : 8, BluePrintHandler.PickedSlots.Count);
@@ -54,7 +54,7 @@ public sealed class ChallengeRuleTests
     public void A_price_limit_allows_the_limit_itself(ChallengeRuleName rule, float value, int dearest)
     {
         using var arena = new Arena(new() { Rules = [(rule, value)] }, begin: false);
-        arena.Deal();
+        arena.PrepareWith();
 
         Assert.All(BluePrintHandler.AllSlots, item => Assert.Equal(item.slotData.cost > dearest, item.IsForbid));
     }
