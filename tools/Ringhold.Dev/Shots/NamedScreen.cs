@@ -14,6 +14,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. TipsScreens.All,
         .. MapScreens.All,
         .. ToolScreens.All,
+        .. HandbookScreens.All,
         .. SlotBarScreens.All,
         .. SpellScreens.All,
     ];

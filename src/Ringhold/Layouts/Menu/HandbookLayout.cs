@@ -39,7 +39,7 @@ internal static class HandbookLayout
         KitToggle Section(string key, string icon, out UiNode grid)
         {
             var page = pages.AddChild(ScrollList(PageWidth, PageHeight, Grid(0, EntrySize, 12).As(out grid)).Hidden());
-            var tab = Tab(key, tabs, icon: Art.Sprite(icon)).Wide(420);
+            var tab = Tab(key, tabs, icon: Art.Sprite(icon)).Wide(420).Tagged(key);
             tab.Toggle.ValueChanged += on => page.Active = on;
             return tab;
         }

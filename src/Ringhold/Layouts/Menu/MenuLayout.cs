@@ -17,13 +17,19 @@ internal static class MenuLayout
             uiMap = map,
             uiLeveInfo = windows.Holding(LevelInfoLayout.Build()),
             uiMenuPause = scene.Holding(MenuPauseLayout.Build(offersTitle: true)),
+            uiHandbook = windows.Holding(HandbookLayout.Build()),
+            uiAchievement = windows.Holding(AchievementLayout.Build()),
             uiShop = windows.Holding(Shop()),
             uiBonus = scene.Holding(BonusLayout.Build()),
         });
 
         buttons.With(
             IconButton(Glyphs.Settings, manager.ShowMenuPause).Named("Menu").Anchored(Anchor.TopRight, -72, -72),
-            Row(16, Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop)).Docked(Anchor.BottomRight, -28, 24));
+            Row(16,
+                    Opener(Glyphs.Book, "HANDBOOK", manager.OpenHandBook),
+                    Opener(Glyphs.Trophy, "ACHIEVEMENTS", manager.ShowAchievement),
+                    Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop))
+                .Docked(Anchor.BottomRight, -28, 24));
         return scene;
     }
 

@@ -23,7 +23,7 @@ public sealed class AchievementSlot : Component
     public void SetAch(string ach)
     {
         m_Ach = ach;
-        var won = GameSave.Instance.CurrentSaveData!.AchInfos.Contains(ach);
+        var won = MenuManager.Progress.AchInfos.Contains(ach);
         icon.Color = won ? Color.White : lockColor;
         icon.Sprite = stars[GameData.ExcelFactory.GetAchDataByName(ach)!.star - 1];
         lockShade.Active = !won;

@@ -23,7 +23,7 @@ public sealed class UIHandbook : IWindowPanel
     public override void Initialize()
     {
         base.Initialize();
-        var save = GameSave.Instance.CurrentSaveData!;
+        var save = MenuManager.Progress;
         var tables = GameData.ExcelFactory;
         foreach (var name in save.AllSlots)
         {

@@ -40,7 +40,8 @@ internal static class BattleSurvey
         bar.SelectSaveRunes(runes, isForce: false);
     }
 
-    public static void AnnounceWave(params EventType[] events) => GameEvents.WaveStart(new(2, 0, 0, 0, [.. events], []));
+    public static void AnnounceWave(params EventType[] events) =>
+        GameEvents.WaveStart(new(2, 0, 0, 0, [.. events], []));
 
     private static Dictionary<string, float> Take((ChallengeRuleName, float)[] rules, RuneName[] runes)
     {

@@ -18,7 +18,8 @@ public sealed class ChallengeRuleTests
         + "Meteor.cost -20, Meteor.cooldown -3, Caltrops.cost -20, Caltrops.cooldown -3")]
     [InlineData(BuildCap, 8, "population -12")]
     [InlineData(RapidShoot, 0.5f, "newCannon.rate +0.5")]
-    [InlineData(HalfLife, 0.5f, "newCannon.health -15, newCannon.healing +1, newBulwark.health -15, newBulwark.healing +1")]
+    [InlineData(HalfLife, 0.5f,
+        "newCannon.health -15, newCannon.healing +1, newBulwark.health -15, newBulwark.healing +1")]
     [InlineData(OrcSpeed, 0.2f, "enemySpeed +0.2")]
     [InlineData(OrcHealth, 0.2f, "enemyHealth +0.2")]
     [InlineData(OrcBreak, 0.2f, "Grunt.dealsEnemyBreakUnTank +0.2, Archer.dealsEnemyBreakUnTank +0.2")]
@@ -44,8 +45,9 @@ public sealed class ChallengeRuleTests
         using var arena = new Arena(new() { Rules = [(rule, value)] }, begin: false);
         arena.PrepareWith("Cannon", "Stomper", "Bulwark", "Meteor");
 
-        Assert.Equal(left.Split(' '), BluePrintHandler.PickedSlots.Select(slot => slot.slotData?.name).OfType<string>());
-        Assert.Equal(value == 2 ? 2 : 8, BluePrintHandler.PickedSlots.Count);
+        var deck = BluePrintHandler.PickedSlots;
+        Assert.Equal(left.Split(' '), deck.Select(slot => slot.slotData?.name).OfType<string>());
+        Assert.Equal(value == 2 ? 2 : 8, deck.Count);
     }
 
     [Theory]

@@ -63,7 +63,8 @@ public sealed class RuneTests
         using var arena = new Arena();
         BattleSurvey.GiveRunes(UnifiedTowers);
         var turrets = Enumerable.Range(0, 11).Select(i => arena.Place("Cannon", i - 5, 3)).ToList();
-        float Bonus() => turrets.Where(t => !t.IsDie).Select(t => t.FinalSlotData.FireRateIntensify).Distinct().Single();
+        float Bonus() =>
+            turrets.Where(t => !t.IsDie).Select(t => t.FinalSlotData.FireRateIntensify).Distinct().Single();
         Assert.Equal(0, Bonus());
 
         turrets.Add(arena.Place("Cannon", 0, -3));
