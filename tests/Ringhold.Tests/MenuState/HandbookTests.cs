@@ -4,7 +4,11 @@ public sealed class HandbookTests : IDisposable
 {
     private readonly Rig rig = Rig.StartGame(SceneNames.Menu, level: "1-3", language: "en");
 
-    public HandbookTests() => rig.Step();
+    public HandbookTests()
+    {
+        rig.Step();
+        Tips.achTips.Dismiss();
+    }
 
     private static UIHandbook Handbook => MenuManager.Instance.uiHandbook;
 
@@ -46,15 +50,16 @@ public sealed class HandbookTests : IDisposable
     [Fact]
     public void An_achievement_earned_on_the_way_to_the_map_is_already_lit()
     {
-        foreach (var level in GameData.ExcelFactory.levelDataDIC.Keys.Where(name => name is ['1', '-', not '0']))
+        foreach (var level in GameData.ExcelFactory.levelDataDIC.Keys.Where(name => name is ['2', '-', _]))
             MenuManager.Progress.RecordWin(level, SaveData.BestResult, challenge: false);
+        MenuManager.Progress.UpdateMedals();
         rig.ReopenMap();
         Open("TrophyBtn");
 
         var slots = PartsOf<AchievementSlot>(MenuManager.Instance.uiAchievement.achParent);
         var rows = GameData.ExcelFactory.AchievementExcel.dataArray;
         Assert.True(MenuManager.Instance.uiAchievement.IsActive);
-        Assert.Contains("MEDAL0", MenuManager.Progress.AchInfos);
+        Assert.Contains("DOM2", MenuManager.Progress.AchInfos);
         Assert.Equal(
             rows.Select(row => ($"icons/other/Star{row.star}", MenuManager.Progress.AchInfos.Contains(row.name))),
             slots.Select(slot => (slot.icon.Sprite!.Name, slot.icon.Color == Color.White)));
@@ -63,7 +68,7 @@ public sealed class HandbookTests : IDisposable
     [Fact]
     public void Both_windows_open_in_the_language_chosen_since_they_were_built()
     {
-        LANGUAGE;
+        Speak("de");
 
         Open("BookBtn");
         Assert.Contains(PartsOf<HandbookEntry>(Handbook.blueprintParent), entry => entry.slotName.Value == "Kanone");
@@ -71,6 +76,34 @@ public sealed class HandbookTests : IDisposable
         Open("TrophyBtn");
         Assert.Equal(
             "Erste Ehren", PartsOf<AchievementSlot>(MenuManager.Instance.uiAchievement.achParent)[0].achName.Value);
+    }
+
+    [Fact]
+    public void Every_name_and_description_fits_its_card_in_every_language()
+    {
+        MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
+        rig.ReopenMap();
+        var achievements = MenuManager.Instance.uiAchievement;
+        SceneObject[] pages = [Handbook.blueprintParent, Handbook.orcSlotParent, Handbook.eStructureSlotParent];
+        Text[] texts =
+        [
+            .. pages.SelectMany(PartsOf<HandbookEntry>).Select(entry => entry.slotName),
+            .. PartsOf<AchievementSlot>(achievements.achParent).SelectMany(slot => new[] { slot.achName, slot.achDes }),
+        ];
+
+        foreach (var language in (string[])["en", "ch", "de", "es", "ru"])
+        {
+            Speak(language);
+            Handbook.Show();
+            achievements.Show();
+            Assert.Empty(texts.Where(text => text.Overflows).Select(text => text.Value));
+        }
+    }
+
+    private static void Speak(string language)
+    {
+        GameSave.Instance.SaveSetting.CurrentLang = language;
+        GameEvents.LanguageChange();
     }
 
     private static List<T> PartsOf<T>(SceneObject list) where T : Component =>

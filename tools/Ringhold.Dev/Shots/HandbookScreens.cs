@@ -10,12 +10,7 @@ internal static class HandbookScreens
         new("handbook", midway, rig => Browse(rig, "HANDBOOK_CARDS")),
         new("handbook-enemies", midway, rig => Browse(rig, "HANDBOOK_ENEMIES")),
         new("handbook-structures", midway, rig => Browse(rig, "HANDBOOK_STRUCTURES")),
-        new("achievements", midway, rig =>
-        {
-            MenuManager.Progress.AchInfos = ["MEDAL0", "MEDAL1", "MEDAL2", "DOM1", "CHALLENGE1-2"];
-            rig.ReopenMap();
-            Open(rig, "TrophyBtn");
-        }),
+        new("achievements", midway, rig => Open(rig, "TrophyBtn")),
     ];
 
     private static void Browse(Rig rig, string tab)
@@ -29,6 +24,7 @@ internal static class HandbookScreens
     private static void Open(Rig rig, string button)
     {
         rig.Step();
+        TipsManager.Instance.achTips.Dismiss();
         rig.ClickTagged(button);
         rig.Run(0.5f);
     }

@@ -7,7 +7,7 @@ internal static class AchievementLayout
 {
     private const float WindowWidth = 1380;
     private const float TextLeft = 132;
-    private const float TextWidth = 410;
+    private const float TextWidth = 464;
 
     private static Vector2 EntrySize => new(614, 134);
 
@@ -21,12 +21,11 @@ internal static class AchievementLayout
         var card = Card(EntrySize.X, EntrySize.Y).Named("Achievement").With(
             HandbookLayout.LockShade().As(out var shade),
             Icon(sprite: null, 100).Docked(Anchor.Left, 18, 3).As(out var icon),
-            Plain("", 32).Sized(TextWidth, 44).Aligned(Anchor.Left).Docked(Anchor.TopLeft, TextLeft, -12)
-                .As(out var name),
+            Plain("", 32).Inked().Sized(TextWidth, 44).Aligned(Anchor.Left)
+                .Docked(Anchor.TopLeft, TextLeft, -14).As(out var name),
             Plain("", 24).Inked().Colored(Palette.Ink).Sized(TextWidth, 60).Aligned(Anchor.Left)
                 .Docked(Anchor.TopLeft, TextLeft, -56).As(out var description),
-            Icon(Glyphs.Tick, 52).Docked(Anchor.Right, -16, 3).As(out var tick));
-        name.Inked();
+            Icon(Glyphs.Tick, 50).Docked(Anchor.BottomLeft, 78, 14).As(out var tick));
         tick.Color = Palette.Green;
         return card.Add(new AchievementSlot
         {
