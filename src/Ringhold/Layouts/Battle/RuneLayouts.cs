@@ -36,7 +36,7 @@ internal static class RuneLayouts
         var frame = Card(SlotSize, SlotSize).Named("PickedRuneSlot").With(
             Icon(Glyphs.Plus, 36).At(0, 3).As(out var add),
             Icon(sprite: null, 64).At(0, 3).As(out var icon),
-            Plain("", 28).Docked(Anchor.BottomRight, -4, 4).As(out var count));
+            Plain("", 40).Docked(Anchor.BottomRight, -4, 4).As(out var count));
         count.Sheet = Art.Frames("widgets/digits/Digit");
         return frame.Add(new PickedRuneSlot { frame = frame, addIcon = add, runeIcon = icon, countText = count });
     }
