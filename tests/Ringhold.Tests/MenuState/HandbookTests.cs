@@ -2,13 +2,9 @@ namespace Ringhold.Tests;
 
 public sealed class HandbookTests : IDisposable
 {
-    private readonly Rig rig = Rig.StartGame(SceneNames.Menu, level: "1-3", language: "en");
+    private readonly Rig rig = Rig.StartGame(SceneNames.Menu, level: "1-6", language: "en");
 
-    public HandbookTests()
-    {
-        rig.Step();
-        Tips.achTips.Dismiss();
-    }
+    public HandbookTests() => rig.SkipAnnouncements();
 
     private static UIHandbook Handbook => MenuManager.Instance.uiHandbook;
 
@@ -61,7 +57,7 @@ public sealed class HandbookTests : IDisposable
         Assert.True(MenuManager.Instance.uiAchievement.IsActive);
         Assert.Contains("DOM2", MenuManager.Progress.AchInfos);
         Assert.Equal(
-            rows.Select(row => ($"icons/other/Star{row.star}", MenuManager.Progress.AchInfos.Contains(row.name))),
+            rows.Select(row => ($"Star{row.star}", MenuManager.Progress.AchInfos.Contains(row.name))),
             slots.Select(slot => (slot.icon.Sprite!.Name, slot.icon.Color == Color.White)));
     }
 
@@ -90,14 +86,17 @@ public sealed class HandbookTests : IDisposable
             .. pages.SelectMany(PartsOf<HandbookEntry>).Select(entry => entry.slotName),
             .. PartsOf<AchievementSlot>(achievements.achParent).SelectMany(slot => new[] { slot.achName, slot.achDes }),
         ];
+        List<string> tooLong = [];
 
         foreach (var language in (string[])["en", "ch", "de", "es", "ru"])
         {
             Speak(language);
             Handbook.Show();
             achievements.Show();
-            Assert.Empty(texts.Where(text => text.Overflows).Select(text => text.Value));
+            tooLong.AddRange(texts.Where(text => text.Overflows).Select(text => text.Value));
         }
+
+        Assert.Empty(tooLong);
     }
 
     private static void Speak(string language)

@@ -32,6 +32,14 @@ public static class MapPlay
         rig.ReopenMap();
     }
 
+    /// <summary>A save that starts far into the campaign earns minutes of achievement notices at once.</summary>
+    public static void SkipAnnouncements(this Rig rig)
+    {
+        rig.Step();
+        TipsManager.Instance.ShowAchTips([]);
+        TipsManager.Instance.achTips.Dismiss();
+    }
+
     public static void ReopenMap(this Rig rig)
     {
         GameLoop.Instance.LoadScene(SceneNames.Menu);

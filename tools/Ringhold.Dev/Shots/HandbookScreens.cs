@@ -23,8 +23,7 @@ internal static class HandbookScreens
 
     private static void Open(Rig rig, string button)
     {
-        rig.Step();
-        TipsManager.Instance.achTips.Dismiss();
+        rig.SkipAnnouncements();
         rig.ClickTagged(button);
         rig.Run(0.5f);
     }
