@@ -80,6 +80,13 @@ public static class GameRes
 
     public static GamePeriod GamePeriod { get; set; }
 
+    /// <summary>
+    /// Nobody takes aim before an orc battle starts. Marks cannot be set until then, so the garrison would break what
+    /// the player means to spare.
+    /// </summary>
+    public static bool IsTruce =>
+        GamePeriod == GamePeriod.Prepare && GameData.CurrentLevelData.levelmode == LevelMode.Orc;
+
     /// <summary>The deck size of this battle.</summary>
     public static int SlotAmount { get; set; }
 

@@ -3,7 +3,7 @@ namespace Ringhold.Tests;
 public sealed class OrcModeTests
 {
     [Fact]
-    public void TheGarrisonBreaksWhatIsMarkedSparesWhatIsHeldAndWinsAlone()
+    public void TheGarrisonHoldsFireUntilTheStartThenBreaksWhatIsMarkedSparesWhatIsHeldAndWinsAlone()
     {
         using var arena = new Arena(new()
         {
@@ -12,9 +12,11 @@ public sealed class OrcModeTests
             Waves = ["wave,eventtype,direction,time,last,interval,enemy1=Grunt", "1,,0,20,1,20,1|1"],
         }, begin: false);
         var rig = arena.Rig;
-        rig.AcceptBriefing();
         var (near, far) = (arena.PutHostile("OldOak", 1.5f, -1.4f), arena.PutHostile("Chest", 3, 2));
+        rig.Run(3);
+        Assert.Equal(near.MaxHealth, near.CurrentHealth);
 
+        rig.AcceptBriefing();
         rig.Click(Camera.Main.WorldToScreen(far.Position));
         rig.Press(Camera.Main.WorldToScreen(near.Position));
         rig.Run(0.6f);

@@ -9,7 +9,7 @@ public abstract class TurretTargetingHandler : TurretHandler
 
     public override void OnStructureUpdate(float dt)
     {
-        if (m_Turret.IsStun)
+        if (m_Turret.IsStun || GameRes.IsTruce)
         {
             // It looks again the moment it wakes: by then a dead target may be back from its pool, somewhere far away.
             findTimer.Elapsed = float.PositiveInfinity;
