@@ -5,7 +5,7 @@ public static class MenuPlay
 {
     private const float WindowTime = 0.3f;
 
-    /// <summary>The buttons and tabs in view that have the name, which for one with a label is the label's key.</summary>
+    /// <summary>The buttons and tabs in view that have the name. One with a label is named for its key.</summary>
     public static IEnumerable<UiNode> Controls(string name) =>
         Scene.LiveObjects().OfType<UiNode>().Where(node => node.Name == name && node.RaycastTarget);
 
@@ -18,5 +18,13 @@ public static class MenuPlay
             rig.Click(Controls(name).Single().ScreenRect.Center);
             rig.Run(WindowTime);
         }
+    }
+
+    /// <summary>Answers the confirmation dialog.</summary>
+    public static void Answer(this Rig rig, bool confirm)
+    {
+        var dialog = TipsManager.Instance.confirmPanel;
+        rig.Click((confirm ? dialog.confirmBtn : dialog.cancelBtn).SceneObject.Position);
+        rig.Run(WindowTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>On the title, an orc runs up from the beach and a cannon sends him back into the sea, over and over.</summary>
+/// <summary>On the title, an orc runs up the beach and a cannon sends him back into the sea, over and over.</summary>
 public sealed class TitleSkirmish : Component
 {
     private const float RunTime = 3.2f;

@@ -9,7 +9,8 @@ internal static class GuideBookLayout
     private const float PageHeight = 716;
     private const float TextWidth = 404;
 
-    private static readonly Vector2 entrySize = new(600, 212);
+    private static readonly Vector2 entrySize = new(600, 200);
+    private static readonly Color heading = Color.Hex(0x2f5aa8);
     private static readonly Color meadow = Color.Hex(0xb5cf72);
     private static readonly Color snow = Color.Hex(0xcfe0f2);
     private static readonly Color sand = Color.Hex(0xf0cf8a);
@@ -100,16 +101,16 @@ internal static class GuideBookLayout
 
     private static Image Article(string titleKey, string textKey, UiNode picture) => Card().With(
         picture.Docked(Anchor.Left, 18, 4),
-        Label(titleKey, 30).Colored(Palette.Gold).Sized(TextWidth, 42).Aligned(Anchor.Left)
+        Label(titleKey, 30).Inked().Colored(heading).Sized(TextWidth, 42).Aligned(Anchor.Left)
             .Docked(Anchor.TopRight, -16, -10),
-        Label(textKey, 24).Inked().Sized(TextWidth, 140).Aligned(Anchor.TopLeft).Docked(Anchor.TopRight, -16, -52));
+        Label(textKey, 24).Inked().Sized(TextWidth, 132).Aligned(Anchor.TopLeft).Docked(Anchor.TopRight, -16, -50));
 
     private static Image Picture(Color ground, string subject, UiNode? badge)
     {
-        var picture = Patch(ground, 148, 168);
+        var picture = Patch(ground, 148, 160);
         return badge is null
             ? picture.With(Icon(subject, 116))
-            : picture.With(Icon(subject, 112).At(-12, 20), badge.Docked(Anchor.BottomRight, -4, 6));
+            : picture.With(Icon(subject, 112).At(-12, 18), badge.Docked(Anchor.BottomRight, -4, 6));
     }
 
     private static Image Badge(string sprite) => Icon(sprite, 76);

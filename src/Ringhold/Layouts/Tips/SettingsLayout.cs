@@ -14,22 +14,23 @@ internal static class SettingsLayout
         // The buttons are made before the behaviour that they call.
         UISetting settings = null!;
         var (music, sound) = (Steps(), Steps());
+        var (language, mode, size) = (Plain("", 36), Label("WINDOW", 36), Plain("", 36));
         var unlock = Line("SETTING_UNLOCK",
             InputField(400, Label("TEST_LEVEL"), out var level),
             Button("SETTING_UNLOCKBTN", () => settings.UnlockBtnClick()).Sized(272, ButtonSize));
         var window = new KitWindow("SETTINGS", RowWidth + 88,
             Column(14,
-                Chooser("SETTING_LANGUAGE", Plain("", 36).As(out var language), add => settings.OnLangeBtnClick(add)),
+                Chooser("SETTING_LANGUAGE", language, add => settings.OnLangeBtnClick(add)),
                 Gauge("SETTING_MUSIC", music, add => settings.OnMusicBtnClick(add)),
                 Gauge("SETTING_SOUND", sound, add => settings.OnSoundBtnClick(add)),
-                Chooser("SETTING_DISPLAY", Label("WINDOW", 36).As(out var mode), _ => settings.OnFullScreenBtnClick()),
-                Chooser("SETTING_RESOLUTION", Plain("", 36).As(out var size), add => settings.OnResolutionBtnClick(add)),
+                Chooser("SETTING_DISPLAY", mode, _ => settings.OnFullScreenBtnClick()),
+                Chooser("SETTING_RESOLUTION", size, add => settings.OnResolutionBtnClick(add)),
                 unlock),
             Patch(Palette.PlumLight, RowWidth, 4),
             Row(16,
-                Button("SETTING_RESETGUIDE", UISetting.ResetGuideBtnClick, Tone.Plum, Glyphs.Restart).Wide(350),
-                Button("SETTING_RESETDATA", UISetting.ResetBtnClick, Tone.Plum, Glyphs.Trash).Wide(350),
-                Button("QUITGAME", UISetting.QuitGameBtnClick, Tone.Red).Wide(280)));
+                Button("SETTING_RESETGUIDE", UISetting.ResetGuideBtnClick, Tone.Plum).Wide(360),
+                Button("SETTING_RESETDATA", UISetting.ResetBtnClick, Tone.Plum).Wide(360),
+                Button("QUITGAME", UISetting.QuitGameBtnClick, Tone.Red).Wide(260)));
         return settings = window.RunBy(new UISetting
         {
             unlockProgressText = level,

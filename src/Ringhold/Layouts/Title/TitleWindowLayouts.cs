@@ -23,13 +23,15 @@ internal static class TitleWindowLayouts
         Label("CREDITS_INTRO", 30).Wide(TextWidth),
         Well(TextWidth).AsColumn(4, new Insets(28, 22))
             .With([.. libraries.Select(entry => Credit(entry.Role, entry.Names))]),
-        Row(20, Icon("enemies/Grunt", 96), Label("CREDITS_THANKS", 36).Colored(Palette.Gold), Icon("turrets/Cannon", 96)))
+        Row(20,
+            Icon("enemies/Grunt", 96), Label("CREDITS_THANKS", 36).Colored(Palette.Gold), Icon("turrets/Cannon", 96)))
         .RunBy(new UICredits());
 
     public static UICommunity Community()
     {
         var page = WebLink.Parse(GameData.Instance.Config.CommunityUrl);
-        var campfire = Row(8, Icon("enemies/Drummer", 150), Icon("objects/Campfire", 130), Icon("ui/tips/Steward", 150));
+        var campfire =
+            Row(8, Icon("enemies/Drummer", 150), Icon("objects/Campfire", 130), Icon("ui/tips/Steward", 150));
         SceneObject[] details = page is null
             ? [Label("COMMUNITY_NONE").Wide(TextWidth)]
             :

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The settings window. It applies the stored choices at launch, and writes every change to the record.</summary>
+/// <summary>The settings window. It applies the stored choices at launch, and records every change.</summary>
 public sealed partial class UISetting : IWindowPanel
 {
     private const float VolumeStep = 0.1f;
