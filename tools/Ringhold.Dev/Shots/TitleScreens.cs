@@ -22,6 +22,13 @@ internal static class TitleScreens
         Of("book-cards", "Menu", "GUIDEBOOK", "BOOK_CARDS"),
         Of("book-climates", "Menu", "GUIDEBOOK", "BOOK_CLIMATES"),
         Of("book-modes", "Menu", "GUIDEBOOK", "BOOK_MODES"),
+        new("book-scrolled", new Launch(), rig =>
+        {
+            rig.Choose("Menu", "GUIDEBOOK");
+            rig.MoveTo(Screen.Size / 2);
+            rig.Wheel(-10);
+            rig.Run(1);
+        }),
     ];
 
     private static NamedScreen Of(string name, params string[] buttons) => new(name, new Launch(), rig =>
