@@ -1,6 +1,6 @@
 namespace Ringhold.Layouts;
 
-/// <summary>The pieces of the title's painting, and the ways they move. Places count from the screen's centre.</summary>
+/// <summary>The pieces of the title's painting, and how they move. Places count from the screen's centre.</summary>
 internal static class Scenery
 {
     /// <summary>A layer that leans away from the pointer, and stands as drawn while that is in the centre.</summary>
