@@ -57,7 +57,7 @@ internal static class BonusLayout
             .Position(icon, (0, 0, BoxY), (0.3f, 0, BoxY), (0.9f, 0, IconY + 24), (1.3f, 0, IconY));
 
         var node = new UiNode("BonusItem").Sized(270, 400)
-            .With(glow, shine1, shine2, icon, box, lid, caption, name, burst);
+            .With(glow, shine1, shine2, icon, box, lid, burst, caption, name);
         var item = node.Add(new BonusItem
         {
             bonusIcon = icon,
