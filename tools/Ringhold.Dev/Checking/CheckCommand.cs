@@ -22,6 +22,7 @@ internal sealed class CheckCommand : ICommand
         new TemplateNameCheck(),
         new TemplateBuildCheck(),
         new AttackTargetCheck(),
+        new CampaignCheck(),
     ];
 
     public string Name => "check";

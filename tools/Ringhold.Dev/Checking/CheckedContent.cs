@@ -38,6 +38,9 @@ internal sealed class CheckedContent(IFileStore files, string sourceFolder)
         }
     }
 
+    public Envrionment.SheetData[] LayoutOf(LevelDataExcel.SheetData level) =>
+        Levels.envriontmentDIC.GetValueOrDefault(level.levelname)?.dataArray ?? [];
+
     private static List<(string, Template)> RegisterResources()
     {
         TemplateCatalogue.Register();

@@ -6,12 +6,12 @@ namespace Ringhold.Templates;
 /// <summary>What is seen where a bullet ends. Hits have their true size; blasts are drawn one unit across.</summary>
 internal static class BulletEffects
 {
-    public static Template SnowBurst { get; } = Loose("Pat_SnowBurst", () =>
+    public static Template SnowBurst { get; } = Loose("SnowBurst", () =>
     [
         Ripple(Ice), Puffs(Color.White, 8, 0.4f, 0.36f), Splinters(Ice, 7, 0.13f, 2.2f),
     ]);
 
-    public static Template SpitBurst { get; } = Loose("Pat_SpitBurst", () =>
+    public static Template SpitBurst { get; } = Loose("SpitBurst", () =>
     [
         Ripple(Ember), Flames(7, 0.45f, 0.34f), Splinters(Gold, 5, 0.12f, 2.4f),
     ]);
