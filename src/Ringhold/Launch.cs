@@ -19,6 +19,8 @@ public sealed record Launch
 
     public string? Language { get; init; }
 
+    public bool SkipTutorials { get; init; }
+
     private bool ConcernsBattle =>
         Level is not null || Difficulty is not null || Challenge || Creator
         || Scene is SceneNames.Battle or SceneNames.Test;
@@ -50,6 +52,7 @@ public sealed record Launch
         config.DefaultDifficulty = Difficulty ?? config.DefaultDifficulty;
         config.IsChallenge |= Challenge;
         config.EnableCreateMode |= Creator;
+        config.SkipTutorials |= SkipTutorials;
         config.Language = Language ?? config.Language;
         configure?.Invoke(config);
         RingholdGame.Start(config, Scene ?? (ConcernsBattle ? SceneNames.Battle : SceneNames.Title));

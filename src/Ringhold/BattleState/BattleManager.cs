@@ -36,6 +36,8 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 
     public required UIGamePause UiGamePause { get; init; }
 
+    public required UIGuide uiGuide { get; init; }
+
     public required UIIndicator UiIndicator { get; init; }
 
     public ModeHandler ModeHandler { get; private set; } = null!;

@@ -35,6 +35,9 @@ public sealed class GameConfig
     /// <summary>The battle scene runs the level creator.</summary>
     public bool EnableCreateMode { get; set; }
 
+    /// <summary>Every level starts without its tutorial.</summary>
+    public bool SkipTutorials { get; set; }
+
     public int DefaultDifficulty { get; set; }
 
     /// <summary>If set, the game starts in this language, whatever the player chose.</summary>

@@ -5,7 +5,7 @@ internal sealed class BakeCommand : ICommand
 {
     public string Name => "bake";
 
-    public string Usage => "[PREFIX...]   rebuilds the sounds and music, or those whose names start so";
+    public string Usage => "[PREFIX...]   rebuilds the sounds, music and tutorial clips, or those whose names start so";
 
     public int Run(string[] args)
     {
@@ -14,7 +14,8 @@ internal sealed class BakeCommand : ICommand
 
         try
         {
-            int baked = SoundBaker.Bake(ContentFolder.Open().Locate("audio"), IsWanted);
+            var content = ContentFolder.Open();
+            int baked = SoundBaker.Bake(content.Locate("audio"), IsWanted) + GuideClips.Bake(content, IsWanted);
             Console.WriteLine($"baked: {baked}");
             return baked > 0 ? 0 : 1;
         }

@@ -1,3 +1,5 @@
+using Ringhold.Layouts;
+
 namespace Ringhold.Dev;
 
 /// <summary>Runs every check on the content and lists all that they find.</summary>
@@ -12,6 +14,7 @@ internal sealed class CheckCommand : ICommand
         new MapCheck(),
         new WaveCheck(),
         new LayoutCheck(),
+        new GuideCheck(GuideSets.All),
         new TranslationCheck(),
         new GlyphCheck(),
         new TableTextCheck(),

@@ -4,6 +4,7 @@ namespace Ringhold.Dev;
 public sealed partial class Rig
 {
     /// <summary>A rig with the game in its first scene. The switches are those of <see cref="Launch"/>.</summary>
+    /// <param name="tutorial">Whether levels run their tutorials, as they do for a player.</param>
     public static Rig StartGame(
         string? scene = null,
         string? level = null,
@@ -12,13 +13,14 @@ public sealed partial class Rig
         string? language = null,
         string? dataFolder = null,
         int seed = 1,
+        bool tutorial = false,
         Action<GameConfig>? configure = null)
     {
         var rig = new Rig(seed, dataFolder);
         try
         {
             var launch = new Launch { Scene = scene, Level = level, Difficulty = difficulty, Challenge = challenge };
-            (launch with { Language = language }).Start(configure);
+            (launch with { Language = language, SkipTutorials = !tutorial }).Start(configure);
             return rig;
         }
         catch

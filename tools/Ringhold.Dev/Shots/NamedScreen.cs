@@ -12,12 +12,15 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. ClimateScreens.All,
         .. BattlePanelScreens.All,
         .. TipsScreens.All,
+        .. TutorialScreens.All,
         .. MapScreens.All,
         .. ToolScreens.All,
         .. HandbookScreens.All,
         .. SlotBarScreens.All,
         .. SpellScreens.All,
     ];
+
+    public bool WithTutorial { get; init; }
 
     /// <summary>Starts the game on a fresh rig and brings it to this screen.</summary>
     public void Reach(Rig rig, Launch switches)
@@ -30,6 +33,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
             Challenge = switches.Challenge || Start.Challenge,
             Creator = switches.Creator || Start.Creator,
             Language = switches.Language ?? Start.Language ?? "en",
+            SkipTutorials = !WithTutorial,
         };
         launch.Start();
         Drive(rig);

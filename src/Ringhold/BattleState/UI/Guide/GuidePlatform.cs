@@ -1,0 +1,9 @@
+namespace Ringhold;
+
+/// <summary>Where a step of a tutorial runs.</summary>
+public enum GuidePlatform
+{
+    All,
+    MobileOnly,
+    PCOnly,
+}

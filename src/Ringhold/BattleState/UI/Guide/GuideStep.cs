@@ -1,0 +1,46 @@
+namespace Ringhold;
+
+/// <summary>One step of a tutorial: what it waits for, and what it then shows.</summary>
+public sealed record GuideStep
+{
+    public GuidePlatform GuidePlatform { get; init; }
+
+    /// <summary>Seconds of game time from the trigger to the display.</summary>
+    public float Delay { get; init; }
+
+    public GuideTriggerType TriggerType { get; init; }
+
+    /// <summary>The tag of the buttons or toggles that trigger it.</summary>
+    public string TriggerParam { get; init; } = "";
+
+    public GuideConditionType[] Conditions { get; init; } = [];
+
+    /// <summary>One for each condition.</summary>
+    public int[] ConditionValues { get; init; } = [];
+
+    public StepType StepType { get; init; }
+
+    /// <summary>The key of its text.</summary>
+    public string Tips { get; init; } = "";
+
+    /// <summary>The tag of the control that its arrow points at.</summary>
+    public string TipsParam { get; init; } = "";
+
+    public string VideoClip { get; init; } = "";
+
+    public bool IsArrow => StepType is StepType.ArrowTips or StepType.ArrowTipsDown;
+
+    /// <summary>Goes through the conditions in order, as far as the first that counts cards.</summary>
+    public bool IsMet()
+    {
+        for (var i = 0; i < Conditions.Length; i++)
+        {
+            if (Conditions[i] == GuideConditionType.PickedSlots)
+                return BluePrintHandler.PickedSlots.Count(slot => slot.slotData is not null) == ConditionValues[i];
+            foreach (var item in BluePrintHandler.AllSlots.Where(item => item.HasSelected))
+                item.OnDownCallBack();
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,69 @@
+using static Ringhold.Layouts.GuideSteps;
+
+namespace Ringhold.Layouts;
+
+/// <summary>Every tutorial. Each ends on a step that shows nothing, since the last display is never taken away.</summary>
+public static class GuideSets
+{
+    private const string Choose = "ChooseCardsBtn";
+    private const string Start = "StartBattleBtn";
+    private const string Speed = UIBattle.SpeedButtonTag;
+
+    public static GuideDesSet[] All { get; } =
+    [
+        new("1-1",
+        [
+            AtStart.WithEmptyDeck().Say("GUIDE_WELCOME"),
+            OnceRead.PointAt(Choose, "GUIDE_OPENCARDS"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTWO"),
+            OncePicked(2).PointUpAt(Start, "GUIDE_START"),
+            OnClick(Start, 0.6f).Play("Guide_Build", "GUIDE_BUILD"),
+            OnceRead.PointAt("CollectorSlot", "GUIDE_COLLECTOR"),
+            OncePlayed.PointAt("CannonSlot", "GUIDE_CANNON"),
+            OncePlayed.Say("GUIDE_CARRYON"),
+            OnceRead,
+        ]),
+        new("1-2",
+        [
+            AtStart.WithEmptyDeck().Play("Guide_Spell", "GUIDE_SPELL"),
+            OnceRead.PointAt(Choose, "GUIDE_OPENCARDS"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE"),
+            OncePicked(3).PointUpAt(Start, "GUIDE_START"),
+            // Once round all the speeds, so that the battle begins at the slowest.
+            OnClick(Start, 0.6f).PointUpAt(Speed, "GUIDE_SPEED"),
+            OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDMORE"),
+            OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDBACK"),
+            OnClick(Speed, 0.3f).Say("GUIDE_SAVESPELL"),
+            OnceRead,
+        ]),
+        // All before the battle: a click on a tool picks nothing up yet, and the cave would not wait for a reader.
+        new("1-3",
+        [
+            AtStart.Say("GUIDE_HOSTILES"),
+            OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
+            OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER"),
+            OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE"),
+            OnClick("RelocateSlot", 0.15f).PointAt(Choose, "GUIDE_FOURTHSLOT"),
+            OnClick(Choose),
+        ]),
+        Briefing("1-4", "GUIDE_MINING"),
+        Briefing("1-6", "GUIDE_PROTECT"),
+        Briefing("1-A", "GUIDE_CRUSH"),
+        Briefing("2-1", "GUIDE_SNOW"),
+        Briefing("2-3", "GUIDE_NIGHT"),
+        Briefing("2-5", "GUIDE_ICE"),
+        Briefing("2-6", "GUIDE_PLACEMENT"),
+        Briefing("2-A", "GUIDE_SHOOTING"),
+        Briefing("3-1", "GUIDE_DESERT"),
+        Briefing("3-3", "GUIDE_TIMELIMIT"),
+        Briefing("3-4", "GUIDE_WASTE"),
+        Briefing("3-6", "GUIDE_TRIAL"),
+        Briefing("3-7", "GUIDE_EARTHQUAKE"),
+        Briefing("3-A", "GUIDE_GARRISON"),
+        Briefing("4-1", "GUIDE_RAIN"),
+        Briefing("4-5", "GUIDE_FOG"),
+        Briefing("5-1", "GUIDE_MYTH"),
+    ];
+
+    private static GuideDesSet Briefing(string level, string key) => new(level, [AtStart.Say(key), OnceRead]);
+}

@@ -1,0 +1,65 @@
+namespace Ringhold.Dev;
+
+/// <summary>Every tutorial can be followed to its end, and every mode and climate is explained when first met.</summary>
+internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
+{
+    private const int LargestClip = 2_000_000;
+
+    public IEnumerable<string> Faults(CheckedContent content)
+    {
+        var levels = content.Campaign.ToList();
+        var firsts = levels.DistinctBy(level => level.levelmode).Union(levels.DistinctBy(level => level.leveltype));
+        foreach (var level in firsts.Where(level => !Array.Exists(sets, set => set.LevelName == level.levelname)))
+            yield return $"level {level.levelname}: no tutorial explains its new mode or climate";
+
+        // Controls get their tags in the layouts; only a card's slot is tagged as the game runs.
+        var tags = content.Literals.Where(literal => !literal.Place.Contains("GuideSets"))
+            .Select(literal => literal.Value).Concat(content.Tables.slotDataDIC.Keys.Select(card => card + "Slot"))
+            .ToHashSet();
+        foreach (var set in sets)
+        {
+            foreach (var fault in SetFaults(set, levels))
+                yield return $"tutorial {set.LevelName}: {fault}";
+            foreach (var (index, step) in set.GuideSteps.Index())
+            {
+                foreach (var fault in StepFaults(step, content, tags))
+                    yield return $"tutorial {set.LevelName}, step {index + 1}: {fault}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> StepFaults(GuideStep step, CheckedContent content, HashSet<string> tags)
+    {
+        if (step.Conditions.Length != step.ConditionValues.Length)
+            yield return "each condition needs one value";
+        var waitsForControl = step.TriggerType is GuideTriggerType.ButtonClick or GuideTriggerType.LongHold;
+        if (waitsForControl && !tags.Contains(step.TriggerParam))
+            yield return $"it waits for the unknown tag {step.TriggerParam}";
+        if (step.IsArrow && !tags.Contains(step.TipsParam))
+            yield return $"it points at the unknown tag {step.TipsParam}";
+        if (step.StepType != StepType.None && !content.Texts.Contains(step.Tips))
+            yield return $"there is no text {step.Tips}";
+        if (step.StepType != StepType.VideoTips)
+            yield break;
+
+        var path = GuideTips.VideoPath(step.VideoClip);
+        if (!content.Files.Exists(path))
+            yield return $"there is no clip {path}";
+        else if (content.Files.Read(path).Length > LargestClip)
+            yield return $"{path} is larger than 2 MB";
+        else if (VideoClip.Load(path).Duration < 1)
+            yield return $"{path} is too short to show anything";
+    }
+
+    private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels)
+    {
+        // One for a level past the campaign's end is merely early.
+        if (!levels.Exists(level => level.levelname == set.LevelName)
+            && string.CompareOrdinal(set.LevelName, GameConfig.Load().MaxLevel) < 0)
+            yield return "there is no such level";
+        if (sets.Count(other => other.LevelName == set.LevelName) > 1)
+            yield return "the level has more than one";
+        if (set.GuideSteps is [.., { IsArrow: true }])
+            yield return "it ends on an arrow, which would never go away";
+    }
+}
