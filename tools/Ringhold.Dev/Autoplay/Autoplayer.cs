@@ -21,6 +21,7 @@ public sealed class Autoplayer(Rig rig, Trial trial)
         var lost = 0;
         void CountLoss(Structure structure) => lost++;
         GameEvents.onStructureDie += CountLoss;
+        rig.FollowTutorial();
         player.Begin();
         var began = Time.Now;
         float Elapsed() => (float)(Time.Now - began);

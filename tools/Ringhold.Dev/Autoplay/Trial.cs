@@ -14,10 +14,13 @@ public sealed record Trial(string Level, int Difficulty = 1, bool Challenge = fa
     /// <summary>A folder for a picture of the battle every half minute.</summary>
     public string? Shots { get; init; }
 
+    // A tutorial would have an idler build, and would overrule a chosen deck.
+    private bool HasTutorial => !Idle && Deck is null;
+
     public Outcome Play()
     {
         using var rig = Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en",
-            seed: Seed, configure: config =>
+            seed: Seed, tutorial: HasTutorial, configure: config =>
             {
                 // A challenge opens only once its level has been won, so the player has that reward too.
                 config.LevelBaseUnlock = !Challenge;

@@ -7,7 +7,7 @@ internal static class GuideLayouts
 {
     public static GuideTips Lesson()
     {
-        var frame = Card().AsColumn(18, new Insets(28, 26, 28, 34)).Docked(Anchor.Top, 0, -130).With(
+        var frame = Card().AsColumn(18, new Insets(28, 26, 28, 34)).With(
             Patch(Palette.Ink, 660, 380).With(new VideoPlayer("Video").Sized(640, 360).As(out var video))
                 .As(out var videoFrame),
             Row(22,

@@ -27,6 +27,23 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_that_cannot_be_followed_is_a_fault()
+    {
+        content.Write("source/GuideSets.cs", "Point(\"Nowhere\");");
+        GuideStep film = new() { StepType = StepType.VideoTips, VideoClip = "Lost", TriggerParam = "Nothing" };
+        GuideStep arrow = new() { StepType = StepType.ArrowTips, TipsParam = "Nowhere", Tips = "Unsaid" };
+
+        var faults = Check(new GuideCheck([new("1-0", [film with { ConditionValues = [1] }, arrow])]));
+
+        string[] expected =
+        [
+            "level 1-1: no tutorial", "no such level", "ends on an arrow", "one value", "tag Nothing", "tag Nowhere",
+            "no text Unsaid", "no clip video/Lost.mp4",
+        ];
+        Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
+    }
+
+    [Fact]
     public void A_file_that_does_not_load_is_one_fault_and_other_checks_go_on()
     {
         content.Append("tables/RuneExcel.csv", "99,NoSuchRune");

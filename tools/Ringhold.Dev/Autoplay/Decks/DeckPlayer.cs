@@ -15,8 +15,13 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
 
     public void Begin()
     {
-        PickDeck();
-        rig.StartBattle();
+        // A tutorial may have seen to both.
+        if (GameRes.GamePeriod == GamePeriod.Prepare)
+        {
+            PickDeck();
+            rig.StartBattle();
+        }
+
         rig.TakeInTheRing();
         builder = new Builder(plan, fronts, HeldCard.InBar());
     }

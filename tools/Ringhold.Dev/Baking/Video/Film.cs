@@ -9,7 +9,7 @@ internal sealed class Film(Rig rig, Vector2 center)
     private const int Width = 640;
     private const int Height = 360;
     private const int StepsPerFrame = 3;
-    private const float PixelsPerUnit = 2 / 3f;
+    private const float PixelsPerUnit = 2 * Height / 1080f;
 
     private const string ArrowShape = "M0 0 L0 30 L8 23 L13 35 L19 32 L14 21 L24 21 Z";
 
@@ -54,15 +54,16 @@ internal sealed class Film(Rig rig, Vector2 center)
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var rate = Maths.RoundToInt(1 / (StepsPerFrame * Rig.FrameSeconds));
         Ffmpeg.Encode([.. frames],
-            $"-f rawvideo -pix_fmt rgba -s {Width}x{Height} -r {rate} -i - -c:v mjpeg -pix_fmt yuvj420p -q:v 7", path);
+            $"-f rawvideo -pix_fmt rgba -s {Width}x{Height} -r {rate} -i - -c:v mjpeg -pix_fmt yuvj420p -q:v 8", path);
     }
 
     private void Capture()
     {
         // One clip serves every language.
-        foreach (var text in Scene.LiveObjects().OfType<Text>().Where(text => text.Value.Any(char.IsLetter)).ToList())
+        var words = Scene.LiveObjects().OfType<Text>().Where(text => text.Value.Count(char.IsLetter) > 1);
+        foreach (var text in words.ToList())
             text.Active = false;
-        Screen.Resize(Maths.RoundToInt(1920 * PixelsPerUnit), Maths.RoundToInt(1080 * PixelsPerUnit));
+        Screen.Resize(2 * Width, 2 * Height);
 
         using var screen = rig.Draw();
         using var whole = SKImage.FromBitmap(screen);

@@ -36,12 +36,13 @@ internal static class GuideClips
     private static void Spell(Rig rig, Film film)
     {
         SetStage(rig, keepAt: -3, "Collector", "Cannon", "Meteor");
-        for (var i = 0; i < 7; i++)
-            BattleManager.Instance.SpawnEnemy("Grunt", new Vector2(5.2f, 0) + 0.6f * Maths.Direction(i * 360f / 7));
+        Vector2[] crowd = [new(4.5f, 0.1f), new(5, 0.6f), new(5.1f, -0.5f), new(5.4f, 0), new(5.8f, 0.5f)];
+        foreach (var spot in crowd)
+            BattleManager.Instance.SpawnEnemy("Grunt", spot);
         film.Wait(0.4f);
         film.Stroke(CardPlay.PointOf("MeteorSlot"), At(4, 0), 1);
         film.Glide(At(6.5f, -1), 0.5f);
-        film.Wait(1.8f);
+        film.Wait(1.2f);
     }
 
     private static void Mark(Rig rig, Film film)
@@ -58,7 +59,7 @@ internal static class GuideClips
         film.Wait(0.7f);
         film.Stroke(At(2, -0.3f), At(2, -0.3f), 0.7f);
         film.Glide(At(3, -1.1f), 0.4f);
-        film.Wait(1);
+        film.Wait(0.8f);
     }
 
     /// <summary>A quiet battle on a bare field, with the camera moved so that the keep stands just above the bar.</summary>

@@ -43,6 +43,9 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
 
     public void LateUpdate()
     {
+        // The banner that announces the orcs waits with them.
+        if (IsTeaching && TipsLayer.battleTips.IsShown)
+            TipsLayer.battleTips.Dismiss();
         shade.Active = IsTeaching && TipsLayer.guideTips.IsShown;
         root.Active = (isDelayed || shade.Active) && !GameRes.IsPaused && !GameRes.IsDragging;
         if (wasDragging == GameRes.IsDragging)
@@ -203,7 +206,12 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
     private void Finish()
     {
         currentStep = lastStep = null;
-        GameRes.BattleSpeed = heldBattleSpeed ?? GameRes.BattleSpeed;
+        if (heldBattleSpeed is { } speed)
+        {
+            GameRes.BattleSpeed = speed;
+            TipsLayer.ShowBattleTips(TopTips.StartBattle);
+        }
+
         if (GameSave.Instance.CurrentSaveData?.LevelGuideInfos is { } done && !done.Contains(GameData.CurrentLevelName))
             done.Add(GameData.CurrentLevelName);
     }

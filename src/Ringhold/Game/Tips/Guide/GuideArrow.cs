@@ -67,7 +67,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var (centre, size) = (target.ScreenRect.Center - Screen.Size / 2, target.Size);
         var above = guideArrowBottomLeft.Active;
         var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
-        var side = fitsRight || centre.X <= 0 ? 1 : -1;
+        // A list too wide to leave room on either side is pointed at on the left, where it begins.
+        var side = fitsRight || centre.X < -1 ? 1 : -1;
         root.LocalPosition = centre + new Vector2(side * size.X / 2, above ? size.Y / 2 : -size.Y);
         arrows.LocalScale = new Vector2(side, 1);
 

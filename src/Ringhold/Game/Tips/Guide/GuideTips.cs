@@ -25,6 +25,11 @@ public sealed class GuideTips : Tips
         else if (isVideo)
             Log.Warning($"There is no film {path}.");
 
+        // Before the battle the words are about the field and the bar is idle; during it, it is the other way round.
+        if (videoFrame.Active || GameRes.GamePeriod != GamePeriod.Prepare)
+            frame.Docked(Anchor.Top, 0, -130);
+        else
+            frame.Docked(Anchor.Bottom, 0, 84);
         guideText.Value = text;
         frame.RebuildLayout();
         Show();

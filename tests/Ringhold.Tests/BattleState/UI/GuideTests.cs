@@ -1,0 +1,154 @@
+namespace Ringhold.Tests;
+
+public sealed class GuideTests
+{
+    private const string Start = "StartBattleBtn";
+
+    private static UIGuide Guide => BattleManager.Instance.uiGuide;
+
+    private static GuideTips Tip => TipsManager.Instance.guideTips;
+
+    private static int Picked => BluePrintHandler.PickedSlots.Count(slot => slot.slotData is not null);
+
+    [Theory]
+    [InlineData("1-1")]
+    [InlineData("1-2")]
+    [InlineData("1-3")]
+    [InlineData("1-4")]
+    public void A_finished_tutorial_is_recorded_and_leaves_nothing_in_the_way(string level)
+    {
+        using var rig = Rig.StartGame(level: level, tutorial: true);
+        rig.FollowTutorial();
+        rig.Click(new Vector2(100, 540));
+
+        Assert.Equal([level], GameSave.Instance.CurrentSaveData!.LevelGuideInfos);
+        Assert.False(PointerRouter.IsOverInterface || Tip.IsShown || TipsManager.Instance.guideArrow.IsShown);
+        Assert.Equal(1, GameRes.BattleSpeed);
+        Assert.Empty(rig.Problems);
+    }
+
+    [Fact]
+    public void Clicks_ahead_of_the_steps_do_nothing_and_the_deck_must_be_full_to_go_on()
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true);
+        rig.AwaitInstruction();
+        rig.ClickTagged("ChooseCardsBtn");
+        Assert.False(BattleManager.Instance.UiSlot.IsShowing);
+
+        FollowTo(rig, "Catalogue");
+        rig.PickDeck("Collector", "Collector", "Cannon");
+        rig.Run(1);
+        Assert.Equal("Catalogue", Pupil.PointedAt?.Tag);
+
+        // The second half of a double click would take the card out again.
+        rig.PickDeck("Collector", "Collector");
+        rig.Run(1);
+        Assert.Equal((Start, 2), (Pupil.PointedAt?.Tag, Picked));
+    }
+
+    [Fact]
+    public void A_card_is_asked_for_until_it_lands_and_the_waves_wait_meanwhile()
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true);
+        FollowTo(rig, "CollectorSlot");
+        rig.PlayCard("Collector", 8, 2);
+        rig.Run(40);
+        Assert.Equal("CollectorSlot", Pupil.PointedAt?.Tag);
+        Assert.Empty(GameEntity.AllEnemies());
+
+        rig.Key(Key.Alpha1);
+        rig.Key(Key.Escape);
+        rig.Choose("PAUSE_CONTINUE");
+        Assert.Equal("CollectorSlot", Pupil.PointedAt?.Tag);
+
+        rig.Key(Key.Alpha1);
+        rig.Click(Camera.Main.WorldToScreen(new Vector2(-2, 0)));
+        rig.AwaitInstruction();
+        Assert.Equal("CannonSlot", Pupil.PointedAt?.Tag);
+
+        GameRes.Coin = 0;
+        rig.FollowTutorial();
+        rig.RunUntil(() => GameEntity.AllEnemies().Count > 0, 30);
+    }
+
+    [Fact]
+    public void A_restart_drops_the_tutorial_and_a_fresh_start_runs_it_again_whatever_the_deck()
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true);
+        var save = GameSave.Instance.CurrentSaveData!;
+        rig.AwaitInstruction();
+        rig.Key(Key.Escape);
+        rig.Choose("PAUSE_RESTART");
+        rig.WaitForScene();
+        Assert.False(Guide.IsTeaching || Tip.IsShown);
+        Assert.Empty(save.LevelGuideInfos);
+
+        GameLoop.Instance.ReloadBattle = false;
+        save.PickedSlots = ["Mortar", "Cannon", "Prism"];
+        rig.RestartWithEveryCard();
+        Assert.Equal(0, Picked);
+
+        // With neither of the cards that the arrows are for.
+        FollowTo(rig, "Catalogue");
+        rig.PickDeck("Bulwark", "Thornwall");
+        rig.FollowTutorial();
+        Assert.Equal((GamePeriod.Battle, 1), (GameRes.GamePeriod, GameRes.BattleSpeed));
+        Assert.Empty(rig.Problems);
+    }
+
+    [Fact]
+    public void A_challenge_has_no_tutorial()
+    {
+        using var rig = Rig.StartGame(level: "1-2", challenge: true, tutorial: true);
+        Assert.False(rig.AwaitInstruction());
+    }
+
+    [Fact]
+    public void Steps_for_another_platform_are_dropped_and_a_long_hold_triggers_once()
+    {
+        using var arena = new Arena();
+        GameData.Instance.Config.SkipTutorials = false;
+        var button = Scene.FindByTag(UIBattle.SpeedButtonTag)[0].Get<ButtonController>();
+        button.DetectLongHold = true;
+        GuideStep elsewhere = new() { GuidePlatform = GuidePlatform.PCOnly, StepType = StepType.TextTips };
+        GuideStep held = new()
+        {
+            TriggerType = GuideTriggerType.LongHold,
+            TriggerParam = UIBattle.SpeedButtonTag,
+            StepType = StepType.TextTips,
+            Tips = "GUIDE_START",
+        };
+
+        Assert.False(Begin(elsewhere, elsewhere).IsTeaching);
+        Begin(new GuideStep(), elsewhere, held);
+        Assert.False(ShowsTipAfterPress(0.1f));
+        Assert.True(ShowsTipAfterPress(0.7f));
+        Tip.Hide();
+        Assert.False(ShowsTipAfterPress(0.7f));
+
+        static UIGuide Begin(params GuideStep[] steps)
+        {
+            var holder = new SceneObject("Guide");
+            var shade = holder.AddChild(IUserInterface.RootName).AddChild("Shade");
+            var guide = holder.Add(new UIGuide { guideSets = [new(ArenaLevel.Name, steps)], shade = shade });
+            Scene.Add(holder);
+            guide.Initialize();
+            return guide;
+        }
+
+        bool ShowsTipAfterPress(float seconds)
+        {
+            arena.Rig.Press(CardPlay.PointOf(UIBattle.SpeedButtonTag));
+            arena.Run(seconds);
+            arena.Rig.Release();
+            arena.Run(0.1f);
+            return Tip.IsShown;
+        }
+    }
+
+    private static void FollowTo(Rig rig, string tag)
+    {
+        while (rig.AwaitInstruction() && Pupil.PointedAt?.Tag != tag)
+            rig.DoAsTold();
+    }
+}
