@@ -69,7 +69,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
         // A list too wide to leave room on either side is pointed at on the left, where it begins.
         var side = fitsRight || centre.X < -1 ? 1 : -1;
-        root.LocalPosition = centre + new Vector2(side * size.X / 2, above ? size.Y / 2 : -size.Y);
+        var farthest = Screen.Width / 2 - guideArrowBottomLeft.Width;
+        root.LocalPosition = new Vector2(
+            Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
         arrows.LocalScale = new Vector2(side, 1);
 
         var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
