@@ -18,6 +18,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
         .. HandbookScreens.All,
         .. SlotBarScreens.All,
         .. SpellScreens.All,
+        .. ModeScreens.All,
     ];
 
     public bool WithTutorial { get; init; }

@@ -25,7 +25,8 @@ internal static class ObjectBuilder
 
     /// <summary>Something round that is drawn exactly where it collides.</summary>
     public static SceneObject Rolling(string name, float radius, float bounciness) =>
-        Assemble(name, new CircleCollider { Radius = radius, Bounciness = bounciness }, SortingOrders.Standing, 1, 0, null)
+        Assemble(name, new CircleCollider { Radius = radius, Bounciness = bounciness },
+                SortingOrders.Standing, scale: 1, lift: 0, kind: null)
             .With(Shadow(2.4f * radius, -0.7f * radius));
 
     public static SceneObject Looping(this SceneObject thing, string frames, float interval) =>

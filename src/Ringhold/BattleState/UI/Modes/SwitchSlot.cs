@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Changes between the shooting mode's two weapons, by a press or its key, and then has to cool down.</summary>
+/// <summary>Changes between the shooting mode's two weapons, by a press or its key, then cools down.</summary>
 public sealed class SwitchSlot : Component, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
 {
     private UIShooting m_UIShooting = null!;
@@ -58,8 +58,9 @@ public sealed class SwitchSlot : Component, IPointerDownHandler, IPointerEnterHa
 
     public void OnPointerEnter(PointerEvent e)
     {
-        if (GameRes.CanPreviewTips)
-            TipsManager.Instance.ShowStringTipsByCamera(GameMultiLang.GetTraduction("TIPS_SHOOTINGSWITCH"), SceneObject);
+        if (!GameRes.CanPreviewTips)
+            return;
+        TipsManager.Instance.ShowStringTipsByCamera(GameMultiLang.GetTraduction("TIPS_SHOOTINGSWITCH"), SceneObject);
     }
 
     public void OnPointerExit(PointerEvent e) => TipsManager.Instance.HideStringTips();

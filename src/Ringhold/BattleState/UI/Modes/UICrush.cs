@@ -3,7 +3,7 @@ namespace Ringhold;
 /// <summary>Runs the crush mode's shots (aim, choose a strength, watch) until the balls or the shots run out.</summary>
 public sealed class UICrush : ModePanel
 {
-    /// <summary>The gauge is empty this share of the screen's width from the left, and full as far from the right.</summary>
+    /// <summary>The share of the screen's width that lies to either side of the strength gauge.</summary>
     public const float GaugeMargin = 0.25f;
 
     private const float RestingSpeed = 0.02f;

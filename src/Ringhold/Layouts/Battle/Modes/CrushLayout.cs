@@ -15,7 +15,9 @@ internal static class CrushLayout
         var gauge = new UiNode("Strength").Stretched().With(
             Gauge(out var fill),
             Hint(Label("CRUSH_STRENGTH", SmallSize)).Docked(Anchor.Bottom, 0, 16));
-        var shots = Column(2, Label("CRUSH_SHOTS", SmallSize), Counter(Art.Sprite("objects/CueBall"), 172, out var count))
+        var shots = Column(2,
+                Label("CRUSH_SHOTS", SmallSize),
+                Counter(Art.Sprite("objects/CueBall"), 172, out var count))
             .Tagged("Shots").Docked(Anchor.TopRight, -30, -130);
         var panel = new UICrush
         {
@@ -31,12 +33,13 @@ internal static class CrushLayout
         return scene.Run(panel, start, briefing, aimHint, gauge, shots);
     }
 
-    /// <summary>It spans just the part of the screen that sets the strength, so its fill ends under the pointer.</summary>
+    /// <summary>As wide as the pointer's travel, so that its fill ends under the pointer.</summary>
     private static Image Gauge(out Image fill)
     {
         const float Height = 56;
         var bar = Bar(0, Height, Palette.Gold, out fill);
-        bar.SetAnchors(new Vector2(UICrush.GaugeMargin, 0), new Vector2(1 - UICrush.GaugeMargin, 0), new Vector2(20, Height));
+        bar.SetAnchors(
+            new Vector2(UICrush.GaugeMargin, 0), new Vector2(1 - UICrush.GaugeMargin, 0), new Vector2(20, Height));
         return bar.At(0, 114).With(
             Icon(Glyphs.Minus, 44).Anchored(Anchor.Left, -30),
             Icon(Glyphs.Plus, 44).Anchored(Anchor.Right, 30));

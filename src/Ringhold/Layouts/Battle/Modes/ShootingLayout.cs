@@ -26,7 +26,7 @@ internal static class ShootingLayout
             ],
             switchSlot = slot,
             sights = sights,
-            aimLine = sights.AddChild(Widgets.AimLine(Palette.Cream.WithAlpha(0.8f))).Get<LineRenderer>(),
+            aimLine = sights.AddChild(Widgets.AimLine(Palette.Red.WithAlpha(0.7f))).Get<LineRenderer>(),
             aimCircle = sights.AddChild(Widgets.RangeRing("AimCircle", Palette.Red)).Get<RangeHolder>(),
             crosshair = sights.AddChild(Widgets.Picture("Crosshair", "ui/modes/Crosshair", SortingOrders.DragPreview)),
         };
