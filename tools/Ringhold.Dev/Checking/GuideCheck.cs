@@ -1,6 +1,6 @@
 namespace Ringhold.Dev;
 
-/// <summary>Every tutorial can be followed to its end, and every mode and climate is explained when first met.</summary>
+/// <summary>Every tutorial can be followed to its end, and every mode and climate is explained when new.</summary>
 internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
 {
     private const int LargestClip = 2_000_000;

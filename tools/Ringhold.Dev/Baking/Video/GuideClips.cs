@@ -62,7 +62,7 @@ internal static class GuideClips
         film.Wait(0.8f);
     }
 
-    /// <summary>A quiet battle on a bare field, with the camera moved so that the keep stands just above the bar.</summary>
+    /// <summary>A quiet battle on a bare field, seen so that the keep stands just above the bar.</summary>
     /// <param name="keepAt">How far to the right of the picture's middle, in world units.</param>
     private static void SetStage(Rig rig, float keepAt, params string[] deck)
     {

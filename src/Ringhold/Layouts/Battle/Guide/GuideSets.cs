@@ -2,7 +2,7 @@ using static Ringhold.Layouts.GuideSteps;
 
 namespace Ringhold.Layouts;
 
-/// <summary>Every tutorial. Each ends on a step that shows nothing, since the last display is never taken away.</summary>
+/// <summary>Every tutorial. Each ends on a step that shows nothing, as the last display is never hidden.</summary>
 public static class GuideSets
 {
     private const string Choose = "ChooseCardsBtn";
