@@ -19,12 +19,12 @@ internal static class Sight
 
     public static bool HasRule(ChallengeRuleName name) => GameData.CurrentRules.Exists(rule => rule.ID == (int)name);
 
-    /// <summary>The enemies that no fog hides.</summary>
+    /// <summary>The enemies that no fog hides, and those whose attacks give them away.</summary>
     public static List<Enemy> Enemies()
     {
         var fog = HasRule(ChallengeRuleName.Fog) ? All<FogPoint>().Where(patch => !patch.IsLit).ToList() : [];
-        return [.. GameEntity.AllEnemies().Where(enemy =>
-            !fog.Exists(patch => Vector2.Distance(patch.Position, enemy.Position) < FogPatchRadius))];
+        return [.. GameEntity.AllEnemies().Where(enemy => enemy.IsAttacking
+            || !fog.Exists(patch => Vector2.Distance(patch.Position, enemy.Position) < FogPatchRadius))];
     }
 
     public static IEnumerable<T> All<T>() where T : class =>
