@@ -12,9 +12,8 @@ public sealed class TestSceneTests : IDisposable
         Press(Key.T, 1.5f, 1);
         Press(Key.T, 1.5f, -1);
         Press(Key.S, 7, 0);
-        Assert.Equal(
-            [(0, 0), (1.5, 1), (1.5, -1)],
-            GameEntity.StructureCollection.Behaviors.Select(s => (Math.Round(s.Position.X, 2), Math.Round(s.Position.Y, 2))));
+        var places = GameEntity.StructureCollection.Behaviors.Select(structure => structure.Position);
+        Assert.Equal([(0, 0), (1.5, 1), (1.5, -1)], places.Select(at => (Math.Round(at.X, 2), Math.Round(at.Y, 2))));
         Assert.Equal(1, GameEntity.EnemyCollection.Count);
         rig.RunUntil(() => GameEntity.EnemyCollection.Count == 0, 30);
     }

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using DocumentFormat.OpenXml.Packaging;
+using DocumentFormat.OpenXml.Spreadsheet;
 
 namespace Ringhold.Tests;
 
@@ -37,9 +39,10 @@ public sealed class CreatorTests : IDisposable
         foreach (var table in rig.Content.List("tables", "*.csv"))
             content.Write(table, rig.Content.Read(table));
         ImportLayoutsCommand.Import(WorkbookFile, content, TextWriter.Null);
+        var layout = new WaveFactory(content).GetEnvriontment("1-1")!.dataArray;
         Assert.Equal(
-            [("CenterBase", EType.Structure, 0, 0), ("Rock", EType.EObj, -2.5f, 1.25f), ("OrcCave", EType.EStructure, 3, -2)],
-            new WaveFactory(content).GetEnvriontment("1-1")!.dataArray.Select(r => (r.objname, r.etype, r.posx, r.posy)));
+            ["CenterBase Structure 0 0", "Rock EObj -2.5 1.25", "OrcCave EStructure 3 -2"],
+            layout.Select(row => $"{row.objname} {row.etype} {row.posx.Plain()} {row.posy.Plain()}"));
     }
 
     [Fact]
@@ -104,6 +107,26 @@ public sealed class CreatorTests : IDisposable
         var fault = Assert.Throws<ContentException>(
             () => ImportLayoutsCommand.Import(WorkbookFile, content, TextWriter.Null));
         Assert.Contains(level, fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_workbook_reads_the_same_once_a_spreadsheet_program_has_moved_its_texts_to_a_shared_table()
+    {
+        Creator.OnSaveBtnClick();
+        var saved = LayoutWorkbook.Read(WorkbookFile)["1-1"];
+        using (var document = SpreadsheetDocument.Open(WorkbookFile, isEditable: true))
+        {
+            var shared = document.WorkbookPart!.AddNewPart<SharedStringTablePart>().SharedStringTable = new();
+            var cells = document.WorkbookPart.WorksheetParts.Single().Worksheet.Descendants<Cell>();
+            foreach (var cell in cells.Where(cell => cell.InlineString is not null).ToList())
+            {
+                (cell.DataType, cell.CellValue) = (CellValues.SharedString, new(shared.ChildElements.Count));
+                shared.AppendChild(new SharedStringItem { Text = new(cell.InlineString!.InnerText) });
+                cell.InlineString = null;
+            }
+        }
+
+        Assert.Equal(saved, LayoutWorkbook.Read(WorkbookFile)["1-1"]);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Shows what a right click would do, and where: a ghost of the chosen piece, or a bin over what would go.</summary>
+/// <summary>Shows what a right click would do: a ghost of the chosen piece, or a bin over what would go.</summary>
 public sealed class CreatorCursor : Component, ILateUpdatable
 {
     private Vector2? shownPlace;
