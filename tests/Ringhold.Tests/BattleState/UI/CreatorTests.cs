@@ -132,7 +132,9 @@ public sealed class CreatorTests : IDisposable
     [Fact]
     public void Every_piece_outlasts_a_minute_among_all_the_others_in_every_climate_and_clears_away()
     {
-        foreach (var level in GameData.ExcelFactory.LevelDataExcel.dataArray.Skip(1).DistinctBy(row => row.leveltype))
+        var campaign = GameData.ExcelFactory.LevelDataExcel.dataArray.Skip(1).ToList();
+        var crushTable = campaign.First(row => row.levelmode == LevelMode.Crush);
+        foreach (var level in campaign.DistinctBy(row => row.leveltype).Append(crushTable))
         {
             Load(level.levelname);
             Creator.OnClearBtnClick();
