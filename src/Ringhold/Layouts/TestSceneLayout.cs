@@ -10,7 +10,8 @@ internal static class TestSceneLayout
         var scene = new SceneObject("Test");
         var meadow = GameData.GetEnvironmentPreset(LevelType.Grass);
         scene.AddChild("Camera").Add(new Camera { Background = meadow.LandColor });
-        scene.AddChild(SceneryLayout.Build(Climates.All.Single(climate => climate.Type == meadow.LevelType))).Active = true;
+        var scenery = SceneryLayout.Build(Climates.All.Single(climate => climate.Type == meadow.LevelType));
+        scene.AddChild(scenery).Active = true;
         scene.AddChild(new Canvas("Keys").With(
             Chip().AsRow(0, new Insets(28, 14, 28, 20)).Docked(Anchor.Bottom, 0, 24).With(Label("TEST_KEYS"))));
         return scene.With(new TestManager { testBoard = scene.Add(new TestBoard { turretID = 1, spawnEnemyID = 1 }) });

@@ -21,7 +21,7 @@ public static class LayoutWorkbook
         ? (new DiskFileStore(Environment.CurrentDirectory), LocalName)
         : (Runtime.Host.UserData, DataPath);
 
-    /// <summary>Replaces one level's sheet. The work is done on a copy, which takes the file's place when whole.</summary>
+    /// <summary>Replaces one level's sheet. It works on a copy, which takes the file's place when whole.</summary>
     /// <exception cref="ContentException">The file could not be read or written, and is as it was.</exception>
     public static void Save(IFileStore folder, string path, string levelName, IEnumerable<Envrionment.SheetData> layout)
     {

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The base of rules that would hold in every battle. The family has no members, and nothing calls one.</summary>
+/// <summary>The base of rules that would hold in every battle. The family has no members.</summary>
 public abstract class GlobalRule : BasicType
 {
     public virtual float InitValue => 0;

@@ -3,7 +3,7 @@ namespace Ringhold;
 /// <summary>Takes a developer from the battle scene straight to the level whose name they typed.</summary>
 internal static class LevelJump
 {
-    /// <summary>The level of that name, in either case; none, after saying so on the screen, if there is none.</summary>
+    /// <summary>The level of that name, in either case; none, after a notice, if there is none.</summary>
     public static LevelDataExcel.SheetData? Find(string typed)
     {
         var name = typed.Trim().ToUpperInvariant();
