@@ -3,7 +3,7 @@ namespace Ringhold.Dev;
 /// <summary>The screens of the modes that have no slot bar.</summary>
 internal static class ModeScreens
 {
-    private static readonly Launch crush = new() { Level = "1-A" };
+    private static readonly Launch crush = new() { Level = "4-A" };
     private static readonly Launch shooting = new() { Level = "2-A" };
     private static readonly Launch orc = new() { Level = "3-A" };
 
