@@ -32,8 +32,10 @@ public class EnvironmentObjectTests
     [InlineData("Mine", 1, true, 0)]
     [InlineData("Mine", 2, true, 80)]
     [InlineData("Mine", 2, false, 0)]
-    [InlineData("WorkingMine", 0, false, 20)]
+    [InlineData("WorkingMine", 0, true, 20)]
+    [InlineData("WorkingMine", 0, false, 0)]
     [InlineData("CrystalSpring", 0, true, 20)]
+    [InlineData("CrystalSpring", 0, false, 0)]
     public void What_an_object_earns_in_seventeen_seconds(string name, int workers, bool begun, int coins)
     {
         using var arena = new Arena(new() { Layout = [] }, begun);

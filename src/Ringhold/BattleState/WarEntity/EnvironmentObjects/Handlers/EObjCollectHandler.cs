@@ -20,7 +20,7 @@ public sealed class EObjCollectHandler : EobjHandler
 
     public override void OnObjUpdate(float dt)
     {
-        if (collectTimer.Tick(CollectRate * dt, collecInterval))
+        if (GameRes.GamePeriod == GamePeriod.Battle && collectTimer.Tick(CollectRate * dt, collecInterval))
             StartRoutine(Collecting());
     }
 

@@ -26,7 +26,7 @@ public sealed class WorkingMine : EnvrionmentObject
     protected override void BasicUpdate(float dt)
     {
         base.BasicUpdate(dt);
-        if (collectTimer.Tick(dt, collecInterval))
+        if (GameRes.GamePeriod == GamePeriod.Battle && collectTimer.Tick(dt, collecInterval))
             StartRoutine(Collecting());
         working.Tick(dt, 0.1f, miningSprites, GFX);
     }
