@@ -8,11 +8,15 @@ internal sealed class AutoplayCommand : ICommand
     public string Name => "autoplay";
 
     public string Usage => "[--level L[,L…]] [--difficulty D] [--challenge] [--all] [--idle] [--deck A,B] [--seed N] "
-        + "[--shots DIR]   plays levels; L may be an island's number; --all adds every difficulty and challenge";
+        + "[--shots DIR]   plays levels; L may be an island's number; --all adds every difficulty and challenge; "
+        + "--campaign plays one whole game through the menus instead";
 
     public int Run(string[] args)
     {
         var line = new CommandLine(args);
+        if (line.Flag("--campaign"))
+            return PlayCampaign(line);
+
         var share = line.Number<int>("--share");
         var trials = ReadTrials(line);
         line.RejectRest();
@@ -21,6 +25,14 @@ internal sealed class AutoplayCommand : ICommand
         return share is not null || workers == 1
             ? Play(trials.Where((_, index) => index % workers == (share ?? 0)))
             : ShareOut(args, workers);
+    }
+
+    private static int PlayCampaign(CommandLine line)
+    {
+        var seed = line.Number<int>("--seed") ?? 1;
+        line.RejectRest();
+        using var rig = Rig.StartGame(seed: seed, tutorial: true);
+        return new CampaignRun(rig).Play() ? 0 : 1;
     }
 
     private static List<Trial> ReadTrials(CommandLine line)

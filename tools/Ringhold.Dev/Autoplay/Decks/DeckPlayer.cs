@@ -84,6 +84,8 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
 
     private void PickDeck()
     {
+        // A tutorial may have only just sent the catalogue on its way up.
+        rig.Run(0.6f);
         rig.OpenCatalogue();
         var items = BluePrintHandler.AllSlots;
         var allowed = items.Where(item => !item.IsForbid).Select(item => item.slotData.name).ToList();
