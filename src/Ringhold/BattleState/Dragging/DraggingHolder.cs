@@ -2,7 +2,7 @@ namespace Ringhold;
 
 /// <summary>
 /// Runs the drag of the card in hand. A card picked up by a press lands where the press ends; one picked up by a
-/// hotkey or a plain click follows the pointer until the next click.
+/// hotkey follows the pointer until the next click.
 /// </summary>
 public sealed class DraggingHolder : IGameSystem
 {
@@ -10,9 +10,6 @@ public sealed class DraggingHolder : IGameSystem
     public const float DiscardHeight = 200;
 
     private const float ClickTravel = 30;
-
-    private long pickUpFrame;
-    private bool pressPickedUp;
 
     // Where the mouse went down on the interface, for as long as that press can still be a plain click.
     private Vector2? clickPoint;
@@ -31,7 +28,6 @@ public sealed class DraggingHolder : IGameSystem
         if (!actions.TryGetValue(slotData.SlotType, out var action))
             return;
         Switch(action);
-        pickUpFrame = Time.FrameCount;
         action.OnStartDrag(slotData);
         action.IsActive = !PointerInStrip;
     }
@@ -59,22 +55,16 @@ public sealed class DraggingHolder : IGameSystem
     private void Follow(Touch touch, DraggingAction action)
     {
         if (touch.Phase == TouchPhase.Began)
-        {
             clickPoint = touch.IsMouse && PointerRouter.IsOverInterface ? touch.Position : null;
-            pressPickedUp = pickUpFrame == Time.FrameCount;
-        }
-
         if (clickPoint is { } start && Vector2.Distance(start, touch.Position) > ClickTravel)
             clickPoint = null;
         if (touch.Phase != TouchPhase.Ended)
             return;
 
-        // Neither the click that took the card nor one on a button above the bar lets go of it.
-        if (clickPoint is not null && (pressPickedUp || !PointerInStrip))
-            return;
+        // A click on a control above the strip must not drop the card on the ground behind that control.
         if (PointerInStrip)
             action.OnDiscardDrag();
-        else
+        else if (clickPoint is null)
             action.OnEndDrag();
     }
 

@@ -84,7 +84,7 @@ internal static class SlotLayouts
             forbidObj = forbidden,
             recommendObj = recommended,
         });
-        root.Add(new ButtonController()).clickEvent += item.OnDownCallBack;
+        root.Add(new ButtonController { IsDownClick = true }).clickEvent += item.OnDownCallBack;
         return item;
     }
 

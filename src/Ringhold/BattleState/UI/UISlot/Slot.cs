@@ -14,7 +14,6 @@ public sealed class Slot : BarSlot
     private float iconRestY;
     private float coolDownCounter;
     private int hoverCost;
-    private bool isShortOfCoins;
 
     public required Image slotBG { get; init; }
 
@@ -112,16 +111,12 @@ public sealed class Slot : BarSlot
         if (IsHeld)
             return;
 
-        if (isShortOfCoins != GameRes.Coin < FinalSlotData.FinalCost)
-        {
-            isShortOfCoins = !isShortOfCoins;
-            UpdateCost();
-        }
-
-        CanPlay = !isCoolDown && !isShortOfCoins;
+        CanPlay = !isCoolDown && GameRes.Coin >= FinalSlotData.FinalCost;
         coolDownCounter = Math.Max(coolDownCounter - dt, 0);
         slotShadow.FillAmount = isCoolDown ? coolDownCounter / FinalSlotData.FinalColdDown : 0;
     }
+
+    public void OnClickCallback() => TriggerClick();
 
     public void TriggerClick()
     {
@@ -153,7 +148,7 @@ public sealed class Slot : BarSlot
     {
         var colors = GameData.Instance;
         slotCostText.Value = FinalSlotData.FinalCost.Plain();
-        slotCostText.Color = isShortOfCoins || FinalSlotData.CostIntensify > 0 ? colors.WarningColor
+        slotCostText.Color = FinalSlotData.CostIntensify > 0 ? colors.WarningColor
             : FinalSlotData.CostIntensify < 0 ? colors.GoodColor
             : colors.BasicTextColor;
     }
@@ -164,7 +159,7 @@ public sealed class Slot : BarSlot
         iconRestY = slotIcon.LocalY;
         slotShadow.FillAmount = 0;
         CanPlay = true;
-        Button.clickEvent += TriggerClick;
+        Button.clickEvent += OnClickCallback;
         GameEvents.onPopulationChange += CheckPopulation;
     }
 
@@ -180,12 +175,10 @@ public sealed class Slot : BarSlot
 
     private void EditDeck()
     {
-        var bar = BattleManager.Instance.UiSlot;
+        if (!BattleManager.Instance.UiSlot.IsShowing || slotData is null)
+            return;
         HideTip();
-        if (!bar.IsShowing)
-            bar.OnHideBtnClick();
-        else if (slotData is not null)
-            slotClickCallBack?.Invoke(slotData.name);
+        slotClickCallBack?.Invoke(slotData.name);
     }
 
     private void Play()

@@ -63,7 +63,6 @@ public sealed class SlotItem : Component, IPointerEnterHandler, IPointerExitHand
         ShowName();
     }
 
-    /// <summary>Its button calls this on release, so that scrolling the list by hand picks nothing.</summary>
     public void OnDownCallBack()
     {
         onPointerClickCallBack?.Invoke(slotData.name);

@@ -73,20 +73,16 @@ public sealed class CardPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_click_takes_a_card_in_hand_and_another_or_a_right_click_puts_it_back()
+    public void A_card_let_go_of_on_its_slot_or_right_clicked_goes_back_but_a_click_on_a_button_keeps_it_in_hand()
     {
         Rig.ClickTagged("CollectorSlot");
-        Assert.Same(Collector, GameRes.SelectingSlot);
-        Rig.ClickTagged("CollectorSlot");
         Assert.Equal((false, Purse), (GameRes.IsDragging, GameRes.Coin));
 
-        Rig.ClickTagged("CollectorSlot");
+        Rig.Key(Key.Alpha1);
+        Rig.ClickTagged(UIBattle.SpeedButtonTag);
+        Assert.Same(Collector, GameRes.SelectingSlot);
         Rig.Click(OnScreen(2, 0), MouseButton.Right);
         Assert.Equal((false, Purse), (GameRes.IsDragging, GameRes.Coin));
-
-        Rig.ClickTagged("CollectorSlot");
-        Rig.Click(OnScreen(2, 0));
-        Assert.Single(Built);
     }
 
     [Fact]

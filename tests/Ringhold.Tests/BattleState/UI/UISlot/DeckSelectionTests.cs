@@ -65,16 +65,36 @@ public sealed class DeckSelectionTests
     }
 
     [Fact]
-    public void Scrolling_the_catalogue_by_hand_picks_nothing()
+    public void A_card_is_picked_on_the_press_and_stays_in_the_deck_while_the_catalogue_is_down()
     {
         using var arena = new Arena(begin: false);
-        arena.Rig.RestartWithEveryCard();
-        arena.Rig.OpenCatalogue();
-        var card = BluePrintHandler.AllSlots[0].SceneObject.Position;
+        var rig = arena.Rig;
+        rig.OpenCatalogue();
+        var item = BluePrintHandler.AllSlots[0];
 
-        arena.Rig.Drag(card, card + new Vector2(0, 60));
+        rig.Press(item.SceneObject.Position);
+        Assert.True(item.HasSelected);
+        rig.Release();
+        rig.ClickTagged("ChooseCardsBtn");
+        rig.Run(0.6f);
+        rig.ClickTagged(item.slotData.name + "Slot");
 
-        Assert.Empty(Ticked);
+        Assert.Equal((true, false), (item.HasSelected, BattleManager.Instance.UiSlot.IsShowing));
+    }
+
+    [Fact]
+    public void A_mode_without_a_slot_bar_finds_nothing_of_the_last_battles_deck()
+    {
+        using var arena = new Arena(begin: false);
+        arena.Deal("Cannon");
+        Assert.Equal(["Cannon"], Deck);
+
+        GameData.SelectLevel("2-A");
+        arena.Rig.RestartBattle();
+
+        Assert.IsType<ShootingMode>(BattleManager.Instance.ModeHandler);
+        Assert.Empty(BluePrintHandler.PickedSlots);
+        Assert.Empty(BluePrintHandler.AllSlots);
     }
 
     [Fact]
