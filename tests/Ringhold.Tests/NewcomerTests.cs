@@ -49,7 +49,7 @@ public sealed class NewcomerTests : IDisposable
         rig.ClickTagged("StartLevelBtn");
         rig.RunUntil(() => Scene.Name == SceneNames.Battle);
         rig.WaitForScene();
-        Assert.True(BattleManager.Instance.uiGuide.IsTeaching);
+        Assert.True(BattleManager.Instance.UiGuide.IsTeaching);
     }
 
     private Rig OpenMap()

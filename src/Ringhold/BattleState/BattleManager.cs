@@ -36,7 +36,7 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 
     public required UIGamePause UiGamePause { get; init; }
 
-    public required UIGuide uiGuide { get; init; }
+    public required UIGuide UiGuide { get; init; }
 
     public required UIIndicator UiIndicator { get; init; }
 

@@ -11,7 +11,7 @@ public static class Pupil
 
     private static bool IsReading => TipsManager.Instance.guideTips.IsShown;
 
-    private static bool IsTaught => BattleManager.Instance.uiGuide.IsTeaching;
+    private static bool IsTaught => BattleManager.Instance.UiGuide.IsTeaching;
 
     /// <summary>Does nothing in a battle without one. Some tutorials pick the deck and start the battle.</summary>
     public static void FollowTutorial(this Rig rig)

@@ -16,7 +16,7 @@ public abstract class ModeHandler(BattleManager battleManager)
         m_BattleManager.UiBattle.Initialize();
         m_BattleManager.UiGameEnd.Initialize();
         m_BattleManager.UiGamePause.Initialize();
-        m_BattleManager.uiGuide.Initialize();
+        m_BattleManager.UiGuide.Initialize();
         m_BattleManager.BoardSystem.Initialize();
         m_BattleManager.RuleSystem.Initialize();
         m_BattleManager.UiIndicator.Initialize();

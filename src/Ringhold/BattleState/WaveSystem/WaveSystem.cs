@@ -108,8 +108,8 @@ public sealed class WaveSystem : IGameSystem
                 Sound.Instance.PlayBg("Music_Battle_Normal");
                 break;
             case EventType.Final:
-                TipsManager.Instance.ShowBattleTips(TopTips.FinalWave);
                 Sound.Instance.PlayBg("Music_Battle_Final");
+                TipsManager.Instance.ShowBattleTips(TopTips.FinalWave);
                 break;
         }
     }

@@ -27,7 +27,7 @@ internal static class BattleLayout
             UiBattle = scene.Holding(BattleBarLayout.Build()),
             UiGameEnd = scene.Holding(GameEndLayout.Build()),
             UiGamePause = scene.Holding(PauseLayout.Build(developerPanel)),
-            uiGuide = scene.Holding(TutorialLayout.Build()),
+            UiGuide = scene.Holding(TutorialLayout.Build()),
             UiIndicator = scene.Holding(IndicatorLayout.Build()),
         });
 

@@ -5,8 +5,11 @@ namespace Ringhold.Layouts;
 /// <summary>The developer's panel and the button that opens it. Both exist in test mode only.</summary>
 internal static class DeveloperPanelLayout
 {
+    private static readonly int[] speedPercents = [10, 100, 500, 1000];
+
     public static UITest Build()
     {
+        var speeds = new ToggleGroup();
         var open = IconButton(Glyphs.Settings, tone: Tone.Plum, size: 72).Anchored(Anchor.TopRight, -258, -64);
         var window = new KitWindow("TEST_TITLE", 760,
             Row(16,
@@ -15,6 +18,7 @@ internal static class DeveloperPanelLayout
             Row(16,
                 InputField(300, Label("TEST_AMOUNT"), out var money),
                 Button("TEST_ADD", icon: Art.Sprite("drops/Crystal")).As(out var add)),
+            Row(12, [.. speedPercents.Select(percent => SpeedTab(percent, speeds))]),
             Button("PAUSE_RESTART", UITest.OnRestartLevelBtnClick, icon: Glyphs.Restart).Wide(400));
 
         var panel = new Canvas("UITest", 48).With(open, window).Add(new UITest
@@ -28,5 +32,12 @@ internal static class DeveloperPanelLayout
         load.OnClick(panel.OnLoadLevelBtnClick);
         add.OnClick(panel.OnGetMoneyBtnClick);
         return panel;
+    }
+
+    private static KitToggle SpeedTab(int percent, ToggleGroup group)
+    {
+        var tab = Tab(Plain(percent.Plain() + "%"), group).Wide(150);
+        tab.Toggle.ValueChanged += tab.Add(new SpeedToggle { setSpeed = percent / 100f }).OnToggle;
+        return tab;
     }
 }

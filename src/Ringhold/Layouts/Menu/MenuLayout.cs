@@ -26,7 +26,7 @@ internal static class MenuLayout
         buttons.With(
             IconButton(Glyphs.Settings, manager.ShowMenuPause).Named("Menu").Anchored(Anchor.TopRight, -72, -72),
             Row(16,
-                    Opener(Glyphs.Book, "HANDBOOK", manager.OpenHandBook),
+                    Opener(Glyphs.Book, "HANDBOOK", UIMap.OnHandbookBtnClick),
                     Opener(Glyphs.Trophy, "ACHIEVEMENTS", manager.ShowAchievement),
                     Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop))
                 .Docked(Anchor.BottomRight, -28, 24));

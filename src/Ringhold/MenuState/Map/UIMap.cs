@@ -39,6 +39,8 @@ public sealed class UIMap : IUserInterface
         startCountText.Value = progress.CurrentBadge.Plain() + "/" + progress.MaxBadge.Plain();
     }
 
+    public static void OnHandbookBtnClick() => MenuManager.Instance.OpenHandBook();
+
     public float GetMapContentX() => mapContent.LocalX;
 
     /// <summary>Glides to the levels, unless all of them are in plain sight already.</summary>

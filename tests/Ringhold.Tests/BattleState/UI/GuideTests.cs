@@ -4,7 +4,7 @@ public sealed class GuideTests
 {
     private const string Start = "StartBattleBtn";
 
-    private static UIGuide Guide => BattleManager.Instance.uiGuide;
+    private static UIGuide Guide => BattleManager.Instance.UiGuide;
 
     private static GuideTips Tip => TipsManager.Instance.guideTips;
 

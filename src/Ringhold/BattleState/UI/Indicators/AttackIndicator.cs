@@ -27,9 +27,12 @@ public sealed class AttackIndicator : Component
         lastTime -= dt;
         IsIndicating = lastTime >= 0;
         if (IsIndicating)
-            Rect.LocalPosition = Camera.Main.WorldToScreen(attackPos) - canvasSize / 2;
+            UpdateIndicator(canvasSize);
         else
             scaleTween?.Kill();
         return IsIndicating;
     }
+
+    public void UpdateIndicator(Vector2 canvasSize) =>
+        Rect.LocalPosition = Camera.Main.WorldToScreen(attackPos) - canvasSize / 2;
 }
