@@ -37,6 +37,7 @@ public sealed class NewcomerTests : IDisposable
 
             Enter(rig, "1-2");
             rig.FollowTutorial();
+            rig.StartBattle();
             Assert.Equal(["Collector", "Cannon", "Meteor"], MenuManager.Progress.PickedSlots);
             Assert.Equal((1, 1), (Time.Scale, GameRes.BattleSpeed));
             Assert.Empty(rig.Problems);

@@ -5,6 +5,7 @@ public static class Pupil
 {
     private const float ReadingTime = 0.3f;
     private const int MostMoves = 50;
+    private const string Start = "StartBattleBtn";
 
     /// <summary>The control in the spotlight.</summary>
     public static UiNode? PointedAt => TipsManager.Instance.rectMaskController.maskImg.holeRect;
@@ -12,6 +13,9 @@ public static class Pupil
     private static bool IsReading => TipsManager.Instance.guideTips.IsShown;
 
     private static bool IsTaught => BattleManager.Instance.UiGuide.IsTeaching;
+
+    /// <summary>The tutorial has nothing more to say until the battle is on.</summary>
+    private static bool IsLeftToStart => !BattleManager.Instance.UiGuide.IsActive && Scene.FindByTag(Start).Count > 0;
 
     /// <summary>Does nothing in a battle without one. Some tutorials pick the deck and start the battle.</summary>
     public static void FollowTutorial(this Rig rig)
@@ -27,7 +31,7 @@ public static class Pupil
     /// <returns>False once the tutorial is over.</returns>
     public static bool AwaitInstruction(this Rig rig)
     {
-        rig.RunUntil(() => !IsTaught || IsReading || PointedAt is not null);
+        rig.RunUntil(() => !IsTaught || IsReading || PointedAt is not null || IsLeftToStart);
         if (IsTaught)
             rig.Run(ReadingTime);
         return IsTaught;
@@ -37,12 +41,14 @@ public static class Pupil
     {
         if (IsReading)
             rig.ClickTagged(GuideTips.ConfirmTag);
-        else if (PointedAt?.Tag == "Catalogue")
+        else if (PointedAt is not { } control)
+            rig.ClickTagged(Start);
+        else if (control.Tag == "Catalogue")
             rig.Click(BluePrintHandler.AllSlots.First(item => !item.HasSelected).SceneObject.Position);
-        else if (PointedAt?.Find<Slot>() is { slotData: { } card } slot)
+        else if (control.Find<Slot>() is { slotData: { } card } slot)
             Play(rig, slot, card);
         else
-            rig.Click(PointedAt!.ScreenRect.Center);
+            rig.Click(control.ScreenRect.Center);
     }
 
     private static void Play(Rig rig, Slot slot, SlotDataExcel.SheetData card)

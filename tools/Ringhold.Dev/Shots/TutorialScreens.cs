@@ -8,10 +8,10 @@ internal static class TutorialScreens
         After("tutorial", "1-1", 0),
         After("tutorial-choose", "1-1", 1),
         After("tutorial-pick", "1-1", 2),
-        After("tutorial-start", "1-1", 4),
-        After("tutorial-clip", "1-1", 5),
-        After("tutorial-card", "1-1", 7),
-        After("tutorial-speed", "1-2", 6),
+        After("tutorial-clip", "1-1", 4),
+        After("tutorial-start", "1-1", 5),
+        After("tutorial-card", "1-1", 8),
+        After("tutorial-speed", "1-2", 1),
         After("tutorial-tool", "1-3", 3),
     ];
 

@@ -2,8 +2,6 @@ namespace Ringhold.Tests;
 
 public sealed class GuideTests
 {
-    private const string Start = "StartBattleBtn";
-
     private static UIGuide Guide => BattleManager.Instance.UiGuide;
 
     private static GuideTips Tip => TipsManager.Instance.guideTips;
@@ -23,7 +21,6 @@ public sealed class GuideTests
 
         Assert.Equal([level], GameSave.Instance.CurrentSaveData!.LevelGuideInfos);
         Assert.False(PointerRouter.IsOverInterface || Tip.IsShown || TipsManager.Instance.guideArrow.IsShown);
-        Assert.Equal(1, GameRes.BattleSpeed);
         Assert.Empty(rig.Problems);
     }
 
@@ -43,18 +40,17 @@ public sealed class GuideTests
         // The second half of a double click would take the card out again.
         rig.PickDeck("Collector", "Collector");
         rig.Run(1);
-        Assert.Equal((Start, 2), (Pupil.PointedAt?.Tag, Picked));
+        Assert.Equal((true, 2), (Tip.IsShown, Picked));
     }
 
     [Fact]
-    public void A_card_is_asked_for_until_it_lands_and_the_waves_wait_meanwhile()
+    public void A_card_is_asked_for_until_it_lands_and_a_pupil_who_loses_meanwhile_can_try_again()
     {
         using var rig = Rig.StartGame(level: "1-1", tutorial: true);
         FollowTo(rig, "CollectorSlot");
         rig.PlayCard("Collector", 8, 2);
-        rig.Run(40);
+        rig.Run(2);
         Assert.Equal("CollectorSlot", Pupil.PointedAt?.Tag);
-        Assert.Empty(GameEntity.AllEnemies());
 
         rig.Key(Key.Alpha1);
         rig.Key(Key.Escape);
@@ -66,9 +62,10 @@ public sealed class GuideTests
         rig.AwaitInstruction();
         Assert.Equal("CannonSlot", Pupil.PointedAt?.Tag);
 
-        GameRes.Coin = 0;
-        rig.FollowTutorial();
-        rig.RunUntil(() => GameEntity.AllEnemies().Count > 0, 30);
+        GameRes.CenterBase!.CurrentHealth = 0;
+        rig.Run(4);
+        rig.Click(BattleManager.Instance.UiGameEnd.againBtn.Position);
+        Assert.True(GameLoop.Instance.sceneTransitionr.isLoadingScene);
     }
 
     [Fact]
@@ -88,11 +85,13 @@ public sealed class GuideTests
         rig.RestartWithEveryCard();
         Assert.Equal(0, Picked);
 
-        // With neither of the cards that the arrows are for.
+        // With neither of the cards that the arrows are for, and with more than the two that are asked for.
         FollowTo(rig, "Catalogue");
         rig.PickDeck("Bulwark", "Thornwall");
+        FollowTo(rig, null);
+        rig.PickDeck("Meteor");
         rig.FollowTutorial();
-        Assert.Equal((GamePeriod.Battle, 1), (GameRes.GamePeriod, GameRes.BattleSpeed));
+        Assert.Equal((GamePeriod.Battle, 3), (GameRes.GamePeriod, Picked));
         Assert.Empty(rig.Problems);
     }
 
@@ -116,7 +115,7 @@ public sealed class GuideTests
             TriggerType = GuideTriggerType.LongHold,
             TriggerParam = UIBattle.SpeedButtonTag,
             StepType = StepType.TextTips,
-            Tips = "GUIDE_START",
+            Tips = "GUIDE_WELCOME",
         };
 
         Assert.False(Begin(elsewhere, elsewhere).IsTeaching);
@@ -146,9 +145,9 @@ public sealed class GuideTests
         }
     }
 
-    private static void FollowTo(Rig rig, string tag)
+    private static void FollowTo(Rig rig, string? tag)
     {
-        while (rig.AwaitInstruction() && Pupil.PointedAt?.Tag != tag)
+        while (rig.AwaitInstruction() && (Tip.IsShown || Pupil.PointedAt?.Tag != tag))
             rig.DoAsTold();
     }
 }

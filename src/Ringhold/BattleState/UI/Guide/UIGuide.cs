@@ -2,7 +2,7 @@ namespace Ringhold;
 
 /// <summary>
 /// Leads the player through a level's tutorial. Its root is a veil that keeps the pointer off the deck and the board
-/// while a tip is up or about to come, so that the player cannot get ahead of the steps. The waves wait for the last.
+/// while a tip is up or about to come, so that the player cannot get ahead of the steps.
 /// </summary>
 public sealed class UIGuide : IUserInterface, ILateUpdatable
 {
@@ -14,7 +14,6 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
     private GuideStep? currentStep;
     private bool isDelayed;
     private bool wasDragging;
-    private float? heldBattleSpeed;
 
     public required GuideDesSet[] guideSets { get; init; }
 
@@ -32,20 +31,19 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
         guideSteps = [.. Array.Find(guideSets, set => set.LevelName == GameData.CurrentLevelName).GuideSteps ?? []];
         while (guideSteps.FindIndex(step => step.GuidePlatform == GuidePlatform.PCOnly) is >= 0 and var index)
             guideSteps.RemoveBySwap(index);
-        if (guideSteps is not [var first, ..] || !first.IsMet())
+        if (guideSteps is not [var first, ..])
             return;
 
         currentStepIndex = 0;
         currentStep = first;
-        GameEvents.onBattleStart += HoldWaves;
-        TriggerStep();
+        OnStepTriggered();
+        // No control is armed for the first step, so it gets no second chance.
+        if (!isDelayed)
+            currentStep = null;
     }
 
     public void LateUpdate()
     {
-        // The banner that announces the orcs waits with them.
-        if (IsTeaching && TipsLayer.battleTips.IsShown)
-            TipsLayer.battleTips.Dismiss();
         shade.Active = IsTeaching && TipsLayer.guideTips.IsShown;
         root.Active = (isDelayed || shade.Active) && !GameRes.IsPaused && !GameRes.IsDragging;
         if (wasDragging == GameRes.IsDragging)
@@ -76,11 +74,7 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
     }
 
     // The tip's button outlives the scene, and must not go on calling a tutorial that was left halfway.
-    protected override void OnDestroy()
-    {
-        UnregisterTrigger();
-        GameEvents.onBattleStart -= HoldWaves;
-    }
+    protected override void OnDestroy() => UnregisterTrigger();
 
     /// <returns>False if it was to point at a control that is not there, such as a card left out of the deck.</returns>
     private static bool Display(GuideStep step)
@@ -197,21 +191,9 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
 
     private void OnCardPlayed(object card) => OnStepTriggered();
 
-    private void HoldWaves()
-    {
-        if (IsTeaching)
-            (heldBattleSpeed, GameRes.BattleSpeed) = (GameRes.BattleSpeed, 0);
-    }
-
     private void Finish()
     {
         currentStep = lastStep = null;
-        if (heldBattleSpeed is { } speed)
-        {
-            GameRes.BattleSpeed = speed;
-            TipsLayer.ShowBattleTips(TopTips.StartBattle);
-        }
-
         if (GameSave.Instance.CurrentSaveData?.LevelGuideInfos is { } done && !done.Contains(GameData.CurrentLevelName))
             done.Add(GameData.CurrentLevelName);
     }

@@ -2,7 +2,11 @@ using static Ringhold.Layouts.GuideSteps;
 
 namespace Ringhold.Layouts;
 
-/// <summary>Every tutorial. Each ends on a step that shows nothing, as the last display is never hidden.</summary>
+/// <summary>
+/// Every tutorial. Each ends on a step that shows nothing, as the last display is never hidden. All reading comes
+/// before the battle, since the orcs do not wait. The start button is never in the spotlight, which would keep a
+/// returning player from adding to the deck.
+/// </summary>
 public static class GuideSets
 {
     private const string Choose = "ChooseCardsBtn";
@@ -16,27 +20,26 @@ public static class GuideSets
             AtStart.WithEmptyDeck().Say("GUIDE_WELCOME"),
             OnceRead.PointAt(Choose, "GUIDE_OPENCARDS"),
             OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTWO"),
-            OncePicked(2).PointUpAt(Start, "GUIDE_START"),
-            OnClick(Start, 0.6f).Play("Guide_Build", "GUIDE_BUILD"),
-            OnceRead.PointAt("CollectorSlot", "GUIDE_COLLECTOR"),
-            OncePlayed.PointAt("CannonSlot", "GUIDE_CANNON"),
-            OncePlayed.Say("GUIDE_CARRYON"),
+            OncePicked(2).Play("Guide_Build", "GUIDE_BUILD"),
+            OnceRead.Say("GUIDE_CARRYON"),
             OnceRead,
+            OnClick(Start, 0.6f).PointAt("CollectorSlot", "GUIDE_COLLECTOR"),
+            OncePlayed.PointAt("CannonSlot", "GUIDE_CANNON"),
+            OncePlayed with { Delay = 0 },
         ]),
         new("1-2",
         [
             AtStart.WithEmptyDeck().Play("Guide_Spell", "GUIDE_SPELL"),
-            OnceRead.PointAt(Choose, "GUIDE_OPENCARDS"),
-            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE"),
-            OncePicked(3).PointUpAt(Start, "GUIDE_START"),
             // Once round all the speeds, so that the battle begins at the slowest.
-            OnClick(Start, 0.6f).PointUpAt(Speed, "GUIDE_SPEED"),
+            OnceRead.PointUpAt(Speed, "GUIDE_SPEED"),
             OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDMORE"),
             OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDBACK"),
-            OnClick(Speed, 0.3f).Say("GUIDE_SAVESPELL"),
+            OnClick(Speed, 0.3f).PointAt(Choose, "GUIDE_OPENCARDS"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE"),
+            OncePicked(3).Say("GUIDE_SAVESPELL"),
             OnceRead,
         ]),
-        // All before the battle: a click on a tool picks nothing up yet, and the cave would not wait for a reader.
+        // Before the battle a click on a tool picks nothing up.
         new("1-3",
         [
             AtStart.Say("GUIDE_HOSTILES"),
