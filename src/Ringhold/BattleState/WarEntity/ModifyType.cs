@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>What a pad, a plinth or a prize can change. Each applies the members it knows and ignores the rest.</summary>
+/// <summary>What a pad, a plinth or a prize can change. Each ignores the members it does not know.</summary>
 public enum ModifyType
 {
     TurretFireRate,

@@ -31,19 +31,17 @@ internal static class StatusSigns
         return bubble.With(new Animator(breathe.Looped()));
     }
 
-    private static SceneObject Embers() => new SceneObject("Embers").With(new ParticleSystem(Ember())
-    {
-        Loop = true,
-        SortingOrder = SortingOrders.Effect,
-    });
+    private static SceneObject Embers() => new SceneObject("Embers")
+        .With(new ParticleSystem(Ember()) { Loop = true, SortingOrder = SortingOrders.Effect })
+        .With(new ParticalScale { scale = 0.5f });
 
+    // Its sizes and speeds are halved along with the emitter.
     private static ParticleLayer Ember() => new("effects/Dot")
     {
-        Rate = 4,
         Lifetime = (0.6f, 0.9f),
-        Shape = EmitterShape.Box(0.75f, 0.5f),
-        Speed = (0.3f, 0.6f),
-        Size = (0.07f, 0.11f),
+        Shape = EmitterShape.Box(0.75f, 1),
+        Speed = (0.6f, 1.2f),
+        Size = (0.14f, 0.22f),
         Color = Color.Hex(0xffa030),
     };
 }

@@ -32,9 +32,12 @@ internal static class TurretTemplates
             .Shooting(Gun("Sound_Frost"), Pulse, Ripple(Ice, 0.8f), Spray("effects/Spark", Ice, 5, 0.2f, 0.4f))),
         new("Sporecaster", () => Fixed("Sporecaster", 0, 0.39f)
             .With(new TurretFindCloestAllHandler { findUnPoision = true })
+            // The violet drip of erosion is the look of its own poison.
+            .With(new RainDrownHandler { disableWhenRain = true })
             .Shooting(Gun("Sound_Spore"), Cough, Puffs(Lime, 5, 0.2f, 0.4f).Forwards(120))),
         new("Ballista", () => Aimed("Ballista", 0.3f)
             .With(new TurretFindCloestAllHandler { findHighest = true })
+            .With(new HeatSetFindHighHPHandler())
             .Shooting(new TurretShootHandler { shootClip = Clip("Sound_Ballista"), checkAngle = true }, Twang(0.18f),
                 Puffs(Cream, 4, 0.18f, 0.5f).Forwards(140))),
         new("Scattergun", () => Aimed("Scattergun", 0.42f)

@@ -10,6 +10,8 @@ public sealed class SBuff_TimeCollectIntensify : StructureBuff
 
     public override int ID => (int)StructureBuffType.TimeCollectIntensify;
 
+    protected override string SignName => "Pat_HasteSign";
+
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);

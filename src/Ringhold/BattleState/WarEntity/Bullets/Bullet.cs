@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>Carries one attack from its shooter to its victims. Its kinds decide how it flies and whom it hits.</summary>
+/// <summary>Carries one attack from its shooter to its victims. Its kinds decide its flight and whom it hits.</summary>
 public abstract class Bullet : WarEntity
 {
     /// <summary>How often the kinds that search as they fly look around.</summary>

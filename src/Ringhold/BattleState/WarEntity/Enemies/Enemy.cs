@@ -193,22 +193,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         StopRoutines();
     }
 
-    protected override void Awake()
-    {
-        Root = SceneObject.Child("Root");
-        smokeTrail = Root.Child("SmokeTrail").Get<ParticleSystem>();
-        healthBar = Root.Child("HealthBar").Get<ProgressBar>();
-        GFX = Root.Child("GFX");
-        GFXSR = GFX.Get<SpriteRenderer>();
-        tint = new BodyTint(this, GFXSR.Material, UpdateColor);
-        shadow = SceneObject.Child("Shadow");
-        waterShadow = GFX.Child("WaterShadow");
-        Agent = SceneObject.Get<SteeringAgent>();
-        Buffable = SceneObject.Get<BuffableEnemy>();
-        m_Handlers = SceneObject.GetAll<EnemyHandler>();
-        foreach (var handler in m_Handlers)
-            handler.Attach(this);
-    }
+    protected override void Awake() => SetComponents();
 
     protected override void BasicUpdate(float dt)
     {
@@ -227,6 +212,23 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         GameRes.EnemyRemained--;
         GameEvents.EnemyDie(this);
         base.OnDie();
+    }
+
+    private void SetComponents()
+    {
+        Root = SceneObject.Child("Root");
+        smokeTrail = Root.Child("SmokeTrail").Get<ParticleSystem>();
+        healthBar = Root.Child("HealthBar").Get<ProgressBar>();
+        GFX = Root.Child("GFX");
+        GFXSR = GFX.Get<SpriteRenderer>();
+        tint = new BodyTint(this, GFXSR.Material, UpdateColor);
+        shadow = SceneObject.Child("Shadow");
+        waterShadow = GFX.Child("WaterShadow");
+        Agent = SceneObject.Get<SteeringAgent>();
+        Buffable = SceneObject.Get<BuffableEnemy>();
+        m_Handlers = SceneObject.GetAll<EnemyHandler>();
+        foreach (var handler in m_Handlers)
+            handler.Attach(this);
     }
 
     private IEnumerator<Wait> Sliding(Vector2 targetPos, float time)

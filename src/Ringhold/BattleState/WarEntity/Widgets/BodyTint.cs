@@ -20,7 +20,7 @@ public sealed class BodyTint(Component owner, Material material, Action showStat
 
     public static Color Blind { get; } = new(0.2f, 0.2f, 0.2f);
 
-    /// <summary>A hit during a flash starts no second one, so a hail of them flickers instead of hiding the body.</summary>
+    /// <summary>A hit during a flash starts no second one, so a hail of them only flickers.</summary>
     public void Flash(Color color)
     {
         if (flash is not { IsRunning: true })

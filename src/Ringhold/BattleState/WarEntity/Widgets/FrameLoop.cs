@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>The state of a looping frame animation. Its first change shows frame 1; set it to default to start over.</summary>
+/// <summary>A looping frame animation. Its first change shows frame 1; set it to default to start over.</summary>
 public struct FrameLoop
 {
     private IntervalTimer timer;

@@ -16,7 +16,7 @@ public static class SpriteRoutines
         }
     }
 
-    /// <summary>Builds up a collector's glow and ends at its height, the moment to pay out, leaving it to fade.</summary>
+    /// <summary>Builds up a collector's glow and ends at its height, the moment to pay out. It then fades.</summary>
     public static IEnumerator<Wait> Glow(this SpriteRenderer glow, Color clear, Color full, float time = GlowTime)
     {
         glow.Color = clear;

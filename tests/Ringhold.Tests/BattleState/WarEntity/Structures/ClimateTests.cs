@@ -80,6 +80,38 @@ public sealed class ClimateTests
     }
 
     [Theory]
+    [InlineData(LevelType.Grass, true)]
+    [InlineData(LevelType.Rain, false)]
+    public void ASporecasterDripsAgainLongAfterACureUnlessThatWouldPassForRain(LevelType climate, bool dripsAgain)
+    {
+        using var arena = On(climate);
+        var turret = arena.Place("Sporecaster", 4);
+        Assert.True(turret.IsErosion);
+
+        turret.AddBuff(new SBuffInfo(StructureBuffType.Purify, 1));
+        arena.Run(39);
+        Assert.False(turret.IsErosion);
+        arena.Run(2);
+
+        Assert.Equal((dripsAgain, turret.MaxHealth), (turret.IsErosion, turret.CurrentHealth));
+    }
+
+    [Fact]
+    public void ABumpShakesOffACapOfSnow()
+    {
+        using var arena = On(LevelType.Snow);
+        var cover = arena.Place("Collector", 4).SceneObject.Get<StructureCoverSnowHandler>();
+        cover.IsCovered = true;
+        arena.Run(1);
+        Assert.True(cover.IsCovered);
+
+        arena.Place("Collector", 4.5f);
+        arena.Run(1);
+
+        Assert.False(cover.IsCovered);
+    }
+
+    [Theory]
     [InlineData(LevelType.Fog, true)]
     [InlineData(LevelType.Grass, false)]
     public void TheBaseAndBraziersCastLightOnlyInFog(LevelType climate, bool shines)

@@ -23,11 +23,17 @@ public sealed class EnemyJumpMoveHandler : EnemyHandler
     /// <summary>The tilt at take-off of an enemy that faces left, in degrees. It lands tilted the other way.</summary>
     public required float gfxInitRot { get; init; }
 
-    private float finalJumpDis => jumpDis * (m_Enemy.IsFrost ? FrozenShare : 1);
+    public float finalJumpDis => jumpDis * (m_Enemy.IsFrost ? FrozenShare : 1);
 
     public override void OnHandlerUpdate(float dt)
     {
-        if (m_Enemy is { IsStun: false, IsAttacking: false, Target: { } target } && jumpCounter.Tick(dt, jumpInterval))
+        if (m_Enemy is { IsStun: false, IsAttacking: false, Target: not null } && jumpCounter.Tick(dt, jumpInterval))
+            Jump();
+    }
+
+    public void Jump()
+    {
+        if (m_Enemy.Target is { } target)
             StartRoutine(Jumping(target.Position));
     }
 

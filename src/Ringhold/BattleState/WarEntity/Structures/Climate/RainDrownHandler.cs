@@ -1,9 +1,12 @@
 namespace Ringhold;
 
-/// <summary>Its structure starts out eroded, and erodes again some time after every cure.</summary>
+/// <summary>Its structure looks eroded at first, and again some time after every cure. It does no harm.</summary>
 public sealed class RainDrownHandler : StructureHandler
 {
     private const float MaxDrown = 40;
+
+    /// <summary>Keeps it off rainy levels, where that look has to mean that the rain is at work.</summary>
+    public bool disableWhenRain { get; init; }
 
     public float CurrentDrown
     {
@@ -25,9 +28,14 @@ public sealed class RainDrownHandler : StructureHandler
             CurrentDrown += dt;
     }
 
-    protected override void OnStructureAwake(Structure structure) => structure.OnSpawnAction += () =>
+    protected override void OnStructureAwake(Structure structure)
     {
-        CurrentDrown = 0;
-        structure.IsErosion = true;
-    };
+        if (!StaysFor(!disableWhenRain || Climate is not LevelType.Rain))
+            return;
+        structure.OnSpawnAction += () =>
+        {
+            CurrentDrown = 0;
+            structure.IsErosion = true;
+        };
+    }
 }

@@ -1,20 +1,22 @@
 namespace Ringhold;
 
-/// <summary>A handler that acts ten times a second, as a rule to renew a short buff.</summary>
+/// <summary>A handler that acts at a short interval, as a rule to renew a short buff.</summary>
 public abstract class StructurePulseHandler : StructureHandler
 {
-    private IntervalTimer checkTimer = new(0.1f);
+    private IntervalTimer checkTimer;
+
+    public float findInterval { get; init; } = 0.1f;
 
     public sealed override void OnStructureUpdate(float dt)
     {
-        if (checkTimer.Tick(dt))
+        if (checkTimer.Tick(dt, findInterval))
             Pulse();
     }
 
     protected abstract void Pulse();
 
     /// <summary>Pulses at the next update instead of waiting out the interval.</summary>
-    protected void PulseSoon() => checkTimer.Elapsed = checkTimer.Interval;
+    protected void PulseSoon() => checkTimer.Elapsed = findInterval;
 
     /// <summary>Its own structure is among those that get it.</summary>
     protected void BuffStructuresWithin(float range, SBuffInfo buff)

@@ -20,6 +20,9 @@ public sealed class TurretFindCloestAllHandler : TurretTargetingHandler
 
     public bool findUnPoision { get; init; }
 
+    /// <summary>Set while the turret is overheated. Unlike <see cref="findHighest"/>, it sways no search.</summary>
+    public bool findHighHP { get; set; }
+
     /// <summary>Ranged enemies first.</summary>
     public bool findRange { get; init; }
 
