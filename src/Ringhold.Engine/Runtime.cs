@@ -33,7 +33,9 @@ public static class Runtime
         host = newHost;
     }
 
-    /// <summary>Advances everything by one frame. Drawing is a separate step, which a headless run leaves out.</summary>
+    /// <summary>
+    /// Advances everything by one frame. Drawing is a separate step, which a headless run leaves out.
+    /// </summary>
     public static void Frame(float realSeconds)
     {
         Time.BeginFrame(realSeconds);

@@ -13,8 +13,6 @@ public sealed class LineRenderer : Renderer, IColored
 
     private readonly List<Vector2> points = [];
 
-    public IReadOnlyList<Vector2> Points => points;
-
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; set; }
 

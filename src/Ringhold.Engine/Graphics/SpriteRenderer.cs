@@ -10,11 +10,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
     /// <summary>Sizes the picture alone, leaving the object's scale to whatever animates it.</summary>
     public float DrawScale { get; set; } = 1;
 
-    /// <summary>
-    /// When set, the sprite repeats over an area of this size, slid by the material's texture offset.
-    /// </summary>
-    public Vector2? TiledSize { get; set; }
-
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {
         if (Sprite is not { } shown)
@@ -22,15 +17,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
         var localToScreen = SceneObject.WorldMatrix * worldToScreen;
         if (DrawScale != 1)
             localToScreen = Matrix3x2.CreateScale(DrawScale) * localToScreen;
-        if (TiledSize is { } size)
-        {
-            var area = new Rect(-shown.Pivot * size, (Vector2.One - shown.Pivot) * size);
-            var offset = Effects?.TextureOffset ?? Vector2.Zero;
-            painter.DrawTiled(shown, new Rect(offset, offset + size / shown.Size), area, localToScreen, Color, Effects);
-        }
-        else
-        {
-            painter.DrawSprite(shown, localToScreen, Color, Effects);
-        }
+        painter.DrawSprite(shown, localToScreen, Color, Effects);
     }
 }

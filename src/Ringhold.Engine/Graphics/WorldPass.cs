@@ -22,7 +22,7 @@ internal sealed class WorldPass
         lights.Clear();
         night = null;
         foreach (var root in Scene.RootList)
-            Gather(root, 0, null);
+            Gather(root, null);
         keys.Sort();
 
         var worldToScreen = Matrix3x2.CreateScale(camera.Zoom);
@@ -53,15 +53,15 @@ internal sealed class WorldPass
             renderers[(int)(key & (1 << IndexBits) - 1)].Draw(painter, worldToScreen);
     }
 
-    private void Gather(SceneObject node, int groupOrder, float? groupY)
+    private void Gather(SceneObject node, float? groupY)
     {
         if (!node.IsLive || !node.IsInWorld)
             return;
 
         foreach (var component in node.ComponentSpan)
         {
-            if (component is SortingGroup group)
-                (groupOrder, groupY) = (groupOrder + group.SortingOrder, groupY ?? node.Position.Y);
+            if (component is SortingGroup)
+                groupY ??= node.Position.Y;
             else if (component is Light2D light)
                 lights.Add(light);
             else if (component is NightOverlay overlay)
@@ -72,11 +72,11 @@ internal sealed class WorldPass
         {
             if (component is not Renderer { Enabled: true, IsBlank: false } renderer)
                 continue;
-            keys.Add(Key(groupOrder + renderer.SortingOrder, groupY ?? node.Position.Y, renderers.Count));
+            keys.Add(Key(renderer.SortingOrder, groupY ?? node.Position.Y, renderers.Count));
             renderers.Add(renderer);
         }
 
         foreach (var child in node.ChildSpan)
-            Gather(child, groupOrder, groupY);
+            Gather(child, groupY);
     }
 }

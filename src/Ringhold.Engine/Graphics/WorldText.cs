@@ -8,12 +8,12 @@ public sealed class WorldText(Sprite[] sheet) : Renderer, IColored
 {
     private const string TagStart = "<sprite=";
 
+    // The part of its width that each sprite takes up, so that neighbours overlap their margins.
+    private const float Spacing = 0.8f;
+
     public string Text { get; set; } = "";
 
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>The part of its width that each sprite takes up; under 1, neighbours overlap their margins.</summary>
-    public float Spacing { get; set; } = 0.8f;
 
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {

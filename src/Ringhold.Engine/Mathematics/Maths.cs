@@ -43,7 +43,9 @@ public static class Maths
     /// <summary>Runs from 0 to 1 and back as the value grows.</summary>
     public static float PingPong(float value) => 1 - Math.Abs(value % 2 - 1);
 
-    /// <summary>One step of a critically damped spring, which closes in on its target without swinging past it.</summary>
+    /// <summary>
+    /// One step of a critically damped spring, which closes in on its target without swinging past it.
+    /// </summary>
     public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float dt)
     {
         var stiffness = 2 / smoothTime;

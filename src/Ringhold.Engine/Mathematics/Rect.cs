@@ -13,7 +13,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public float Height => Max.Y - Min.Y;
 
-    /// <summary>A rectangle of that size, pushed into this one's corner (0, 0), its corner (1, 1), or in between.</summary>
+    /// <summary>
+    /// A rectangle of that size, pushed into this one's corner (0, 0), its corner (1, 1), or in between.
+    /// </summary>
     public Rect Aligned(Vector2 size, Vector2 alignment)
     {
         var min = Min + (Size - size) * alignment;

@@ -13,8 +13,6 @@ public static class Scene
     /// <summary>The name of the open scene; empty before the first is loaded.</summary>
     public static string Name { get; private set; } = "";
 
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     internal static List<SceneObject> RootList { get; } = [];
 
     public static void Register(string name, Func<SceneObject> layout) => layouts.Add(name, layout);

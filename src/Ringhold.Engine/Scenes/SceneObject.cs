@@ -92,13 +92,6 @@ public partial class SceneObject(string name)
             RefreshLife();
     }
 
-    /// <summary>Reorders it among its siblings, which is the order in which the interface is drawn.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        Parent!.children.Remove(this);
-        Parent.children.Insert(index, this);
-    }
-
     public T? Find<T>() where T : class
     {
         foreach (var component in components)

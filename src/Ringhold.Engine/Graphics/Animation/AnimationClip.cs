@@ -36,10 +36,6 @@ public sealed class AnimationClip(string name, float length)
         Track(value => set(value.X), Array.ConvertAll(keys, key => (key.Time, key.Value, 0f)));
 
     /// <summary>Shows the frames for equal times. The last one stays when the clip ends.</summary>
-    public AnimationClip Frames(SpriteRenderer target, params Sprite[] frames) =>
-        Frames(frame => target.Sprite = frame, frames);
-
-    /// <inheritdoc cref="Frames(SpriteRenderer, Sprite[])"/>
     public AnimationClip Frames(Action<Sprite> show, params Sprite[] frames)
     {
         tracks.Add(time => show(frames[Math.Min((int)(time / length * frames.Length), frames.Length - 1)]));

@@ -8,9 +8,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
     /// <summary>While false, everything holds its pose and no event comes.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Keeps going while the game is paused.</summary>
-    public bool UnscaledTime { get; init; }
-
     /// <summary>Plays the clip of that name from its start. Events the last run still owes come first.</summary>
     public void SetTrigger(string name) => PlayheadOf(name).Trigger();
 
@@ -22,7 +19,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
     public void Update(float dt)
     {
         for (var i = 0; i < playheads.Length && Enabled && IsRunning; i++)
-            playheads[i].Advance(UnscaledTime ? Time.UnscaledDeltaTime : dt);
+            playheads[i].Advance(dt);
     }
 
     protected override void OnEnable()

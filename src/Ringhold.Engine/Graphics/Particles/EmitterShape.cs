@@ -1,6 +1,6 @@
 namespace Ringhold.Engine;
 
-/// <summary>Where particles are born and which way they set off.</summary>
+/// <summary>Where particles are born and which way they set off. By default from the centre, all round.</summary>
 public readonly struct EmitterShape
 {
     private readonly Vector2 box;
@@ -10,9 +10,6 @@ public readonly struct EmitterShape
 
     private EmitterShape(Vector2 box, FloatRange radius, float direction, float spread) =>
         (this.box, this.radius, this.direction, narrowing) = (box, radius, direction, 360 - spread);
-
-    /// <summary>From the centre, in every direction.</summary>
-    public static EmitterShape Point => default;
 
     /// <summary>From anywhere in a disc, outwards.</summary>
     public static EmitterShape Circle(float radius) => new(default, (0, radius), 0, 360);

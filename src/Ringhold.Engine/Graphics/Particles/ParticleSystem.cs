@@ -5,21 +5,15 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
 {
     private readonly ParticleStream[] streams = Array.ConvertAll(layers, layer => new ParticleStream(layer));
     private double clock;
-    private float played;
     private Vector2? lastPosition;
 
-    /// <summary>How long it emits, or how often a looping one repeats its bursts. Bursts alone need none.</summary>
-    public float Duration { get; init; }
-
+    /// <summary>Emits at its layers' rates until it is stopped. Otherwise there are only their bursts.</summary>
     public bool Loop { get; init; }
 
     public bool PlayOnEnable { get; init; } = true;
 
     /// <summary>Starts as if it had been running for a long time.</summary>
     public bool Prewarm { get; init; }
-
-    /// <summary>Keeps going while the game is paused.</summary>
-    public bool UnscaledTime { get; init; }
 
     /// <summary>Tints every layer.</summary>
     public Color Color { get; set; } = Color.White;
@@ -47,7 +41,6 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
         if (IsEmitting)
             return;
         IsEmitting = IsPlaying = IsAlive = true;
-        played = 0;
         lastPosition = null;
     }
 
@@ -58,8 +51,6 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
     {
         if (!IsAlive)
             return;
-        if (UnscaledTime)
-            dt = Time.UnscaledDeltaTime;
         if (IsEmitting)
             Emit(dt);
 
@@ -98,23 +89,18 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
     {
         var emitter = SceneObject.WorldMatrix;
         var starts = lastPosition is null;
-        var repeats = Loop && Duration > 0 && played >= Duration;
-        if (repeats)
-            played %= Duration;
-
-        var span = Loop ? dt : Math.Min(dt, Duration - played);
         foreach (var stream in streams)
         {
             var stay = stream.Layer.LongestStay;
             if (starts && Prewarm)
                 stream.Flow(clock - stay, stay, emitter.Translation, emitter);
-            if (starts || repeats)
+            if (starts)
                 stream.Burst(clock, emitter);
-            stream.Flow(clock, span, lastPosition ?? emitter.Translation, emitter);
+            if (Loop)
+                stream.Flow(clock, dt, lastPosition ?? emitter.Translation, emitter);
         }
 
         lastPosition = emitter.Translation;
-        played += dt;
-        IsEmitting = Loop || played < Duration;
+        IsEmitting = Loop;
     }
 }

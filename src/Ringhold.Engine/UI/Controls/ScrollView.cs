@@ -31,12 +31,6 @@ public sealed class ScrollView : Component, IPointerDownHandler, IDragHandler, I
     /// <summary>How far the content's top-left corner is from the view's: to the left (negative), and up.</summary>
     private Vector2 Offset => Content.Corner - Viewport.Rect.TopLeft;
 
-    public void ScrollToStart()
-    {
-        velocity = Vector2.Zero;
-        Content.LocalPosition -= Offset * Freedom;
-    }
-
     public void OnPointerDown(PointerEvent e) => velocity = Vector2.Zero;
 
     public void OnDrag(PointerEvent e)

@@ -7,6 +7,8 @@ namespace Ringhold.Engine;
 /// </summary>
 public sealed class TextInput : Component, IPointerDownHandler, IUpdatable
 {
+    private const int MaxLength = 24;
+
     private long pressedInFrame;
 
     /// <summary>Shows the value; aligned to the left.</summary>
@@ -17,8 +19,6 @@ public sealed class TextInput : Component, IPointerDownHandler, IUpdatable
 
     /// <summary>Shown while the value is empty.</summary>
     public SceneObject? Placeholder { get; init; }
-
-    public int MaxLength { get; init; } = 24;
 
     public string Value
     {

@@ -5,7 +5,4 @@ public enum FillDirection
 {
     Rightwards,
     Upwards,
-
-    /// <summary>Around the centre, from the top.</summary>
-    Clockwise,
 }

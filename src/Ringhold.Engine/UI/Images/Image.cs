@@ -117,17 +117,6 @@ public class Image : UiNode, IColored
     private void ClipToFill(SKCanvas canvas, Rect rect)
     {
         canvas.Save();
-        if (FillDirection != FillDirection.Clockwise)
-        {
-            canvas.ClipRect(FilledPart(rect).ToSkia());
-            return;
-        }
-
-        var reach = new Vector2(rect.Size.Length());
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(rect.Center.X, rect.Center.Y);
-        wedge.ArcTo(new Rect(rect.Center - reach, rect.Center + reach).ToSkia(), 90, -360 * FillAmount, false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path, antialias: true);
+        canvas.ClipRect(FilledPart(rect).ToSkia());
     }
 }

@@ -1,31 +1,14 @@
 namespace Ringhold.Engine;
 
-/// <summary>The pointer as events, for a layout to bind. What has no listener passes on to the objects above.</summary>
-public sealed class PointerEvents : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
-    IPointerUpHandler, IPointerClickHandler
+/// <summary>Binds the pointer to a layout's actions. With no click action, presses go to the objects above.</summary>
+public sealed class PointerEvents(Action? enter = null, Action? exit = null, Action? click = null)
+    : Component, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
 {
-    public PointerEvents(Action? enter = null, Action? exit = null, Action? click = null) =>
-        (Entered, Exited, Clicked) = (enter, exit, click);
+    bool IPointerHandler.TakesPress => click is not null;
 
-    public event Action? Entered;
+    public void OnPointerEnter(PointerEvent e) => enter?.Invoke();
 
-    public event Action? Exited;
+    public void OnPointerExit(PointerEvent e) => exit?.Invoke();
 
-    public event Action? Pressed;
-
-    public event Action? Released;
-
-    public event Action? Clicked;
-
-    bool IPointerHandler.TakesPress => (Pressed ?? Released ?? Clicked) is not null;
-
-    public void OnPointerEnter(PointerEvent e) => Entered?.Invoke();
-
-    public void OnPointerExit(PointerEvent e) => Exited?.Invoke();
-
-    public void OnPointerDown(PointerEvent e) => Pressed?.Invoke();
-
-    public void OnPointerUp(PointerEvent e) => Released?.Invoke();
-
-    public void OnPointerClick(PointerEvent e) => Clicked?.Invoke();
+    public void OnPointerClick(PointerEvent e) => click?.Invoke();
 }

@@ -8,6 +8,8 @@ namespace Ringhold.Engine;
 public sealed class Text(string name, string value = "") : UiNode(name), IColored
 #pragma warning restore CA1001
 {
+    // How far it may shrink to fit its box.
+    private const float MinFontSize = 22;
     private const float Unbounded = float.PositiveInfinity;
 
     // A box that was fitted to the text must hold it again, whatever the rounding.
@@ -25,9 +27,6 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
     public IReadOnlyList<Sprite> Sheet { get; set; } = [];
 
     public float FontSize { get; set; } = 32;
-
-    /// <summary>How far it may shrink to fit its box.</summary>
-    public float MinFontSize { get; set; } = 22;
 
     public bool Wraps { get; set; } = true;
 
@@ -89,7 +88,7 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
     {
         var box = new Vector2(
             (Fit & Axes.Horizontal) != 0 ? MaxWidth : Width, (Fit & Axes.Vertical) != 0 ? Unbounded : Height);
-        var request = new Request(Value, Sheet, FontSize, MinFontSize, Wraps, Alignment.X, box);
+        var request = new Request(Value, Sheet, FontSize, Wraps, Alignment.X, box);
         if (request == settled)
             return;
 
@@ -111,5 +110,5 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
     }
 
     private readonly record struct Request(
-        string Value, IReadOnlyList<Sprite> Sheet, float Size, float MinSize, bool Wraps, float Alignment, Vector2 Box);
+        string Value, IReadOnlyList<Sprite> Sheet, float Size, bool Wraps, float Alignment, Vector2 Box);
 }

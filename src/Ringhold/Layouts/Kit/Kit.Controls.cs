@@ -43,15 +43,6 @@ public static partial class Kit
         string key, ToggleGroup group, Action? onChosen = null, bool isOn = false, Sprite? icon = null) =>
         Tab(Label(key), group, onChosen, isOn, icon);
 
-    /// <summary>A box that is ticked or not.</summary>
-    public static KitToggle TickBox(Action<bool>? onChanged = null, bool isOn = false)
-    {
-        var ticked = new Image("Ticked", Face(Tone.Blue)).Stretched().With(Icon(Glyphs.Tick, 50).At(0, 4));
-        var box = new KitToggle("TickBox", Art.Sprite("ui/Well"), new Toggle { IsOn = isOn }, ticked);
-        box.Toggle.ValueChanged += onChanged;
-        return box.Sized(76, 76);
-    }
-
     /// <param name="hint">Shown while nothing is typed.</param>
     public static Image InputField(float width, Text hint, out TextInput input)
     {

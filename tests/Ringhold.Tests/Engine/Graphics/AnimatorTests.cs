@@ -41,11 +41,10 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_bool_holds_its_clip_at_the_end_and_runs_it_back_even_while_paused()
+    public void A_bool_holds_its_clip_at_the_end_and_runs_it_back()
     {
         var clip = new AnimationClip("Cover", 1).Rotation(body, (0, 0), (1, 90));
-        var animator = body.Add(new Animator(clip) { UnscaledTime = true });
-        Time.Scale = 0;
+        var animator = body.Add(new Animator(clip));
         animator.SetBool("Cover", true);
         rig.Run(2);
         Assert.Equal(90, body.LocalRotation, 0.01f);

@@ -79,7 +79,8 @@ public sealed class DrawingTests : IDisposable
     public void The_texture_offset_slides_tiles_and_dashes_the_same_way()
     {
         var half = stage.Picture("Half", """<rect width="64" height="128" fill="#fff"/>""");
-        var tiles = stage.Place(new SpriteRenderer(half) { TiledSize = new Vector2(4, 1) });
+        var tiles = stage.Place(new LineRenderer { Width = 1, Texture = half });
+        tiles.SetPoints(new Vector2(-2, 0), new Vector2(2, 0));
         var line = stage.Place(new LineRenderer { Width = 0.2f, DashLength = 1, Material = tiles.Material }, y: 2);
         line.SetPoints(new Vector2(-2, 0), new Vector2(2, 0));
         foreach (var (offset, atStart, atMiddle) in new[] { (0, 0xffffff, 0), (-0.3f, 0, 0xffffff) })

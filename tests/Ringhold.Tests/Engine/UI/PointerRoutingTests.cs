@@ -33,7 +33,7 @@ public sealed class PointerRoutingTests : IDisposable
         var back = Listener("back", 200);
         Scene.Add(new Canvas("Back", 1).With(back));
 
-        Assert.Equal([front, back], UiRaycast.All(centre));
+        Assert.Equal(front, UiRaycast.Top(centre));
         Assert.Equal(back, UiRaycast.Top(centre + new Vector2(70, 0)));
         group.BlocksPointer = false;
         Assert.Equal(back, UiRaycast.Top(centre));
@@ -43,7 +43,7 @@ public sealed class PointerRoutingTests : IDisposable
     public void A_click_that_destroys_its_target_stays_on_the_interface_and_ends_the_hover()
     {
         var target = canvas.AddChild(Listener("a", 200));
-        target.Get<PointerEvents>().Clicked += target.Destroy;
+        target.Get<Ear>().Clicked = target.Destroy;
 
         rig.Click(centre);
         Assert.True(PointerRouter.IsOverInterface);
@@ -104,20 +104,34 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal("1-2", input.Value);
     }
 
-    private UiNode Listener(string name, float size)
-    {
-        var events = new PointerEvents(Note("enter"), Note("exit"), Note("click"));
-        events.Pressed += Note("down");
-        events.Released += Note("up");
-        return new UiNode(name).Sized(size, size).With(events);
-
-        Action Note(string what) => () => heard.Add($"{name} {what}");
-    }
+    private UiNode Listener(string name, float size) => new UiNode(name).Sized(size, size).With(new Ear(heard));
 
     private string Heard()
     {
         var all = string.Join(", ", heard);
         heard.Clear();
         return all;
+    }
+
+    private sealed class Ear(List<string> heard) : Component, IPointerEnterHandler, IPointerExitHandler,
+        IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    {
+        public Action? Clicked { get; set; }
+
+        public void OnPointerEnter(PointerEvent e) => Note("enter");
+
+        public void OnPointerExit(PointerEvent e) => Note("exit");
+
+        public void OnPointerDown(PointerEvent e) => Note("down");
+
+        public void OnPointerUp(PointerEvent e) => Note("up");
+
+        public void OnPointerClick(PointerEvent e)
+        {
+            Note("click");
+            Clicked?.Invoke();
+        }
+
+        private void Note(string what) => heard.Add($"{SceneObject.Name} {what}");
     }
 }
