@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
 namespace Ringhold.Desktop;
 
 /// <summary>Says why the game cannot go on: in full in the log, and in short to the player.</summary>
-internal static class CrashReport
+internal static partial class CrashReport
 {
     public static unsafe void Show(Exception exception, string? logPath)
     {
@@ -15,7 +16,11 @@ internal static class CrashReport
         SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
             $"{Product.Name} has to close",
-            exception.Message + pointer,
+            FullLine().Replace(exception.Message + pointer, "$1\n"),
             null);
     }
+
+    // SDL's own box never wraps, and grows past the edges of the screen instead.
+    [GeneratedRegex(@"(?=.{81})(.{1,80}) ")]
+    private static partial Regex FullLine();
 }

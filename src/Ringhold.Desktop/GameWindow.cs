@@ -8,7 +8,7 @@ namespace Ringhold.Desktop;
 /// <summary>The one window: its size, its mode and its icon.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string IconPath = "art/buildings/CenterBase.svg";
+    private const string IconSprite = "buildings/CenterBase";
     private const int IconSize = 128;
     private const float NarrowestShape = 4f / 3;
     // Monitors sold as 21:9 are a little wider than that.
@@ -66,9 +66,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(IFileStore content)
     {
+        // By way of the sprite, so that a missing or broken file is reported like any other picture.
+        var path = $"art/{Art.Sprite(IconSprite).Path}.svg";
         using var svg = new SKSvg();
-        using var file = new MemoryStream(content.Read(IconPath));
-        var picture = svg.Load(file) ?? throw new ContentException(content.Locate(IconPath), "not a picture");
+        using var file = new MemoryStream(content.Read(path));
+        var picture = svg.Load(file) ?? throw new ContentException(content.Locate(path), "not a picture");
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
