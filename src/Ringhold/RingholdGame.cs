@@ -3,7 +3,9 @@ using Ringhold.Templates;
 
 namespace Ringhold;
 
-/// <summary>Puts the game together on a started engine. The one place where behaviour meets templates and layouts.</summary>
+/// <summary>
+/// Puts the game together on a started engine. The one place where behaviour meets templates and layouts.
+/// </summary>
 public static class RingholdGame
 {
     /// <summary>The game is in its first scene when this returns.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ringhold.Tests;
 
 public sealed class LaunchTests
@@ -27,6 +29,21 @@ public sealed class LaunchTests
     {
         using var rig = new Rig();
         Assert.Throws<UsageException>(() => Start(arguments));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[0, 1]")]
+    public void Speeds_that_would_stop_time_are_refused_with_the_file_named(string speeds)
+    {
+        using var rig = new Rig();
+        rig.Content = rig.UserData;
+        rig.UserData.Write("config.json", Encoding.UTF8.GetBytes($$"""
+            { "EnableGameSave": false, "DefaultUnlock": "1-0", "MaxLevel": "1-1", "SelectedLevel": "1-1",
+              "InitSlotAmount": 4, "SavePassPhrase": "123", "GameSpeedSets": {{speeds}} }
+            """));
+
+        Assert.Matches("config.json: GameSpeedSets", Assert.Throws<ContentException>(GameConfig.Load).Message);
     }
 
     private static void Start(string arguments)

@@ -12,7 +12,7 @@ public sealed class Level : ExcelTable<int, Level.SheetData>
     public Level(CsvSheet sheet)
         : base(sheet, Read, "wave", row => row.wave)
     {
-        enemyArray = [.. Enumerable.Range(1, EnemyColumns).Select(n => sheet.LabelOf(EnemyColumn(n)) ?? NoEnemy)];
+        enemyArray = [.. Enumerable.Range(1, EnemyColumns).Select(n => sheet.LabelOf($"enemy{n}") ?? NoEnemy)];
         EnemyList = [.. enemyArray.Where(name => name != NoEnemy)];
     }
 
@@ -38,14 +38,22 @@ public sealed class Level : ExcelTable<int, Level.SheetData>
         /// <summary>The seconds between the start of the wave before and its own.</summary>
         public float interval { get; init; }
 
-        /// <summary>For each enemy column, the normal count and the challenge count.</summary>
-        public float[][] enemies { get; init; } = [];
+        // Each holds the normal count and the challenge count.
+        public float[] enemy1 { get; init; } = [0, 0];
+        public float[] enemy2 { get; init; } = [0, 0];
+        public float[] enemy3 { get; init; } = [0, 0];
+        public float[] enemy4 { get; init; } = [0, 0];
+        public float[] enemy5 { get; init; } = [0, 0];
+        public float[] enemy6 { get; init; } = [0, 0];
+        public float[] enemy7 { get; init; } = [0, 0];
+        public float[] enemy8 { get; init; } = [0, 0];
 
         /// <param name="enemyIndex">A position in <see cref="EnemyList"/>.</param>
-        public float EnemyCount(int enemyIndex, bool challenge) => enemies[enemyIndex][challenge ? 1 : 0];
-    }
+        public float[] Counts(int enemyIndex) =>
+            ((ReadOnlySpan<float[]>)[enemy1, enemy2, enemy3, enemy4, enemy5, enemy6, enemy7, enemy8])[enemyIndex];
 
-    private static string EnemyColumn(int number) => $"enemy{number}";
+        public float EnemyCount(int enemyIndex, bool challenge) => Counts(enemyIndex)[challenge ? 1 : 0];
+    }
 
     private static SheetData Read(CsvRow row) => new()
     {
@@ -55,7 +63,14 @@ public sealed class Level : ExcelTable<int, Level.SheetData>
         time = row.Number("time"),
         last = row.Number("last"),
         interval = row.Number("interval"),
-        enemies = [.. Enumerable.Range(1, EnemyColumns).Select(n => ReadCounts(row, EnemyColumn(n)))],
+        enemy1 = ReadCounts(row, "enemy1"),
+        enemy2 = ReadCounts(row, "enemy2"),
+        enemy3 = ReadCounts(row, "enemy3"),
+        enemy4 = ReadCounts(row, "enemy4"),
+        enemy5 = ReadCounts(row, "enemy5"),
+        enemy6 = ReadCounts(row, "enemy6"),
+        enemy7 = ReadCounts(row, "enemy7"),
+        enemy8 = ReadCounts(row, "enemy8"),
     };
 
     private static float[] ReadCounts(CsvRow row, string column) => (row.Has(column) ? row.Numbers(column) : []) switch

@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>The live entities of one kind. The dead stay listed until the late pass, so no update sees the list shift.</summary>
+/// <summary>
+/// The live entities of one kind. The dead stay listed until the late pass, so no update sees the list shift.
+/// </summary>
 public sealed class GameBehaviorCollection<T> : IBehaviorCollection where T : class, IGameBehavior
 {
     private readonly List<T> behaviors = [];
@@ -26,11 +28,10 @@ public sealed class GameBehaviorCollection<T> : IBehaviorCollection where T : cl
     {
         for (var i = 0; i < behaviors.Count;)
         {
-            // One that moves itself to another collection leaves its place to the next, which must not be skipped.
-            var behavior = behaviors[i];
-            if (behavior.CheckRemove())
+            // One that moves itself to another collection shifts the list, so the next is asked a frame later.
+            if (behaviors[i].CheckRemove())
                 behaviors.RemoveBySwap(i);
-            else if (i < behaviors.Count && behaviors[i] == behavior)
+            else
                 i++;
         }
     }

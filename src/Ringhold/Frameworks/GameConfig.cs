@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Ringhold;
 
-/// <summary>The settings of content/config.json. A class, not a record, so that printing it cannot show the pass phrase.</summary>
+/// <summary>
+/// The settings of content/config.json. A class, not a record, so that printing it cannot show the pass phrase.
+/// </summary>
 public sealed class GameConfig
 {
     private const string FileName = "config.json";
@@ -64,8 +66,12 @@ public sealed class GameConfig
         var content = Runtime.Host.Content;
         try
         {
-            return JsonSerializer.Deserialize<GameConfig>(content.Read(FileName), strict)
+            var config = JsonSerializer.Deserialize<GameConfig>(content.Read(FileName), strict)
                 ?? throw new JsonException("It holds no settings.");
+            // Scene switches run on game time, and would never end at a speed of 0.
+            return config.GameSpeedSets.Length > 0 && config.GameSpeedSets.Min() > 0
+                ? config
+                : throw new JsonException($"{nameof(GameSpeedSets)} needs at least one speed, and all above 0.");
         }
         catch (Exception problem) when (problem is JsonException or IOException)
         {

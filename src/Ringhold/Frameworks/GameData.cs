@@ -3,12 +3,16 @@ using System.Reflection;
 
 namespace Ringhold;
 
-/// <summary>The configuration, the factories, the selected level and the game speed: what lasts for the whole run.</summary>
+/// <summary>
+/// The configuration, the factories, the selected level and the game speed: what lasts for the whole run.
+/// </summary>
 public sealed partial class GameData : Singleton<GameData>
 {
     public const int MaxDifficulty = 2;
 
-    /// <summary>For the range queries: no inner limit, so that even what stands exactly at the centre is found.</summary>
+    /// <summary>
+    /// For the range queries: no inner limit, so that even what stands exactly at the centre is found.
+    /// </summary>
     public const float NoForbidRange = -1;
 
     public const int EnvironmentLayer = 1 << Layers.Environment;
@@ -122,7 +126,9 @@ public sealed partial class GameData : Singleton<GameData>
 
     public static void InitRandom(int seed) => random = new Random(seed);
 
-    /// <summary>A point at the range, within the offset either side of the angle, drawn from the level's own sequence.</summary>
+    /// <summary>
+    /// A point at the range, within the offset either side of the angle, drawn from the level's own sequence.
+    /// </summary>
     public static Vector2 GetRandomDirRange(float range, float angle, float offset) =>
         Maths.Direction(angle - offset + 2 * offset * (float)random.NextDouble()) * range;
 
@@ -138,7 +144,9 @@ public sealed partial class GameData : Singleton<GameData>
         Instance.environmentPresets.FirstOrDefault(preset => preset.LevelType == levelType,
             new EnvrionmentPreset { DecoSprites = [] });
 
-    /// <summary>Distinct random indices from minIndex up to total; all of them, in order, if there are too few.</summary>
+    /// <summary>
+    /// Distinct random indices from minIndex up to total; all of them, in order, if there are too few.
+    /// </summary>
     public static List<int> SelectNoRepeat(int total, int number, int minIndex)
     {
         var candidates = FrameLists.Take<int>();

@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>Lives for the whole run: brings up the services, then hands every frame to the current scene state.</summary>
+/// <summary>
+/// Lives for the whole run: brings up the services, then hands every frame to the current scene state.
+/// </summary>
 public sealed class GameLoop : Singleton<GameLoop>, IUpdatable, IFixedUpdatable
 {
     public static SceneStateController SceneStateController { get; private set; } = new();
@@ -13,7 +15,9 @@ public sealed class GameLoop : Singleton<GameLoop>, IUpdatable, IFixedUpdatable
     /// <summary>The battle is being tried again, so its tutorial is not repeated.</summary>
     public bool ReloadBattle { get; set; }
 
-    /// <summary>Where the map was scrolled to when a level was started from it, until the map has reopened there.</summary>
+    /// <summary>
+    /// Where the map was scrolled to when a level was started from it, until the map has reopened there.
+    /// </summary>
     public float? MapAnchorX { get; set; }
 
     public void StartUp(string firstScene)

@@ -7,7 +7,9 @@ public interface IGameBehavior
 
     void GameUpdate(float dt);
 
-    /// <summary>Asked once in the late pass. One that answers true has handled its death and leaves its collection.</summary>
+    /// <summary>
+    /// Asked once in the late pass. One that answers true has handled its death and leaves its collection.
+    /// </summary>
     bool CheckRemove();
 
     /// <summary>The battle is over: stop everything, without dying.</summary>

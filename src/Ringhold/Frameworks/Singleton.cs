@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>A component of which one is alive at a time, reachable from anywhere. A second destroys its object.</summary>
+/// <summary>
+/// A component of which one is alive at a time, reachable from anywhere. A second destroys its object.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     private static T? instance;

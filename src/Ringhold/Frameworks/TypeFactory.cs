@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>Makes the members of one family by number. It finds them itself, so a new member only has to exist.</summary>
+/// <summary>
+/// Makes the members of one family by number. It finds them itself, so a new member only has to exist.
+/// </summary>
 public sealed class TypeFactory<T> where T : BasicType
 {
     private readonly Dictionary<int, Type> TypeDIC = [];
@@ -19,7 +21,9 @@ public sealed class TypeFactory<T> where T : BasicType
 
     public bool Contains(int id) => TypeDIC.ContainsKey(id);
 
-    /// <summary>A new member, which belongs to the caller; none, after a warning, if no member has the number.</summary>
+    /// <summary>
+    /// A new member, which belongs to the caller; none, after a warning, if no member has the number.
+    /// </summary>
     public T? GetInstance(int id)
     {
         if (TypeDIC.TryGetValue(id, out var type))

@@ -9,6 +9,7 @@ internal sealed class CheckCommand : ICommand
     [
         new ConfigCheck(),
         new CardStatsCheck(),
+        new SpellEffectCheck(),
         new PairedListsCheck(),
         new LevelRowCheck(),
         new MapCheck(),

@@ -35,7 +35,7 @@ internal sealed class WaveCheck : ICheck
                 yield return $"wave {row.wave} should be numbered {position + 1}";
             if (MathF.Abs(row.time - start) > TimeTolerance)
                 yield return $"wave {row.wave} has the time {row.time}, but its intervals add up to {start}";
-            if (row.enemies.Skip(sheet.EnemyList.Count).Any(counts => counts.Sum() > 0))
+            if (Enumerable.Range(0, Level.EnemyColumns).Skip(sheet.EnemyList.Count).Any(i => row.Counts(i).Sum() > 0))
                 yield return $"wave {row.wave} has counts in a column that names no enemy";
         }
     }

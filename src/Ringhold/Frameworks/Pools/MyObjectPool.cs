@@ -9,9 +9,11 @@ public static class MyObjectPool
     {
         // A pool made in the menu is never released, but its objects end with that scene.
         if (!poolDIC.TryGetValue(template.Name, out var pool) || pool.Parent.IsDestroyed)
-            poolDIC[template.Name] = pool = new ObjectPool(template);
-        return pool.Take();
+            CreatePool(template);
+        return poolDIC[template.Name].Take();
     }
+
+    public static void CreatePool(Template template) => poolDIC[template.Name] = new ObjectPool(template);
 
     public static void UnSpawn(ReuseableObject instance)
     {

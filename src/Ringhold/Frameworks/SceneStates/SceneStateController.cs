@@ -1,12 +1,14 @@
 namespace Ringhold;
 
-/// <summary>Knows which scene state is current. Between the end of one and the beginning of the next, none is.</summary>
+/// <summary>
+/// Knows which scene state is current. Between the end of one and the beginning of the next, none is.
+/// </summary>
 public sealed class SceneStateController
 {
     private readonly Dictionary<string, ISceneState> stateDIC = new ISceneState[]
     {
-        new MenuState(),
         new BattleState(),
+        new MenuState(),
         new InitState(),
         new TestState(),
     }.ToDictionary(state => state.StateName);

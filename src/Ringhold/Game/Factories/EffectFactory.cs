@@ -14,7 +14,9 @@ public sealed class EffectFactory
 
     public T? GetEffect<T>(string name) where T : ReuseableObject => effects.Take<T>(name);
 
-    /// <summary>Plays a battle effect at a point. Blasts are drawn one unit across, so twice a radius covers it.</summary>
+    /// <summary>
+    /// Plays a battle effect at a point. Blasts are drawn one unit across, so twice a radius covers it.
+    /// </summary>
     public void Play(string name, Vector2 position, float scale = 1)
     {
         if (GetBattleEffect(name) is not { } effect)

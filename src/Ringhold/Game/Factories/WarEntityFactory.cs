@@ -25,7 +25,9 @@ public sealed class WarEntityFactory
 
     public EnemyStructure? GetEnemyStructure(string name) => enemyStructures.Take<EnemyStructure>(name);
 
-    /// <summary>The turret or building of a card, given these very stats and not yet placed; none for other cards.</summary>
+    /// <summary>
+    /// The turret or building of a card, given these very stats and not yet placed; none for other cards.
+    /// </summary>
     public Structure? GetStructure(FinalSlotData stats)
     {
         Structure? structure = stats.SlotType switch
@@ -38,7 +40,9 @@ public sealed class WarEntityFactory
         return structure;
     }
 
-    /// <summary>Puts a piece of a level's layout on the board. A structure put there this way takes no population.</summary>
+    /// <summary>
+    /// Puts a piece of a level's layout on the board. A structure put there this way takes no population.
+    /// </summary>
     public WarEntity? PutOnBoard(EType kind, string name, Vector2 position)
     {
         WarEntity? entity = null;

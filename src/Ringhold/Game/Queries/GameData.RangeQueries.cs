@@ -19,8 +19,12 @@ public sealed partial class GameData
         GameEntity.EnemyStructureSorts.Collect(FrameLists.Take<EnemyStructure>(), position, range, forbidRange);
 
     /// <summary>The ground enemies, then the flying ones.</summary>
-    public static List<Enemy> FindAllEnemiesInRange(Vector2 position, float range) =>
-        GameEntity.FlyEnemySorts.Collect(FindEnemyInRange(position, range), position, range, NoForbidRange);
+    public static List<Enemy> FindAllEnemiesInRange(Vector2 position, float range)
+    {
+        var found = FindEnemyInRange(position, range);
+        found.AddRange(FindFlyEnemyInRange(position, range));
+        return found;
+    }
 
     public static List<IDamageable> FindTargetsInRange(
         TargetKinds kinds, Vector2 position, float range, float forbidRange = NoForbidRange)

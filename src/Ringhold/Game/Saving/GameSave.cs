@@ -77,6 +77,13 @@ public sealed class GameSave : Singleton<GameSave>
         return true;
     }
 
+    /// <summary>Every record read from a file passes through here before it is used.</summary>
+    public static SaveData CorectSaveData(SaveData record)
+    {
+        record.Repair();
+        return record;
+    }
+
     internal void AnnounceAchievements(List<string> achs) => AchievementsEarned?.Invoke(achs);
 
     protected override void OnCreated() => Runtime.Quitting += SaveAllData;
@@ -125,8 +132,7 @@ public sealed class GameSave : Singleton<GameSave>
         }
 
         var stored = slotFiles[index].Read("读取存档文件时出错: ");
-        var record = stored ?? new SaveData();
-        record.CorectSaveData();
+        var record = stored is null ? new SaveData() : CorectSaveData(stored);
         record.OnDataLoaded();
         Log.Info(stored is null ? "读取存档失败，已创建新存档" : $"SaveData成功读取{index}");
         return record;

@@ -128,7 +128,7 @@ public sealed class SaveData
         ?? throw new ContentException(ExcelFactory.PathOf(nameof(LevelDataExcel)), $"no level is named \"{name}\"");
 
     /// <summary>Makes a record from a file safe to play with, keeping all of it that makes sense.</summary>
-    internal void CorectSaveData()
+    internal void Repair()
     {
         DefaultDif = Math.Clamp(DefaultDif, 0, GameData.MaxDifficulty);
         PickedSlots = [.. Names(PickedSlots).Where(GameData.ExcelFactory.slotDataDIC.ContainsKey)];

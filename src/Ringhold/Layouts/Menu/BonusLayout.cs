@@ -33,7 +33,7 @@ internal static class BonusLayout
             hideBtn = collect,
         });
         collect.OnClick(panel.OnHideBtnClick);
-        backdrop.With(new PointerEvents(click: panel.OnHideBtnClick));
+        backdrop.Add(new TipsController()).mobileClickEvent += panel.OnHideBtnClick;
         return panel;
     }
 

@@ -10,18 +10,20 @@ public sealed class CheckTests : IDisposable
     public void Every_fault_in_the_tables_is_listed_in_one_run()
     {
         content.Append("tables/SlotDataExcel.csv", "900,Ghost,,0,0,Turret,Normal,1");
+        content.Append("tables/SpellFuncExcel.csv", "900,Dud,77");
         content.WriteLevels("levelname=9-1 unlockslot=Nothing haschallenge=true challengerules=OrcSpeed");
         content.Write(
             "waves/Level9-1.csv", "wave,eventtype,direction,time,last,interval,enemy2=Nobody", "2,,0,5,1,6,1|1");
         content.Write("layouts/EData9-1.csv", "index,objname,etype,posx,posy", "0,Meteor,Structure,0,0");
 
         var faults = Check(
-            new CardStatsCheck(), new PairedListsCheck(), new LevelRowCheck(), new WaveCheck(), new LayoutCheck());
+            new CardStatsCheck(), new PairedListsCheck(), new LevelRowCheck(), new WaveCheck(), new LayoutCheck(),
+            new SpellEffectCheck());
 
         string[] expected =
         [
             "card Ghost", "challengevalues has 0 values", "no card Nothing", "no achievement row", "no enemy Nobody",
-            "have a gap", "numbered 1", "add up to 6", "no turret or building Meteor",
+            "have a gap", "numbered 1", "add up to 6", "no turret or building Meteor", "has the number 77",
         ];
         Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
     }

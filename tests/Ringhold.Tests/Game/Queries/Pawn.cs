@@ -25,6 +25,8 @@ internal sealed class Pawn(float x, float y = 0, float radius = 0) : IGameBehavi
 
     public Action? Updating { get; init; }
 
+    public Action? Checking { get; set; }
+
     public int Updates { get; private set; }
 
     public int Checks { get; private set; }
@@ -38,12 +40,14 @@ internal sealed class Pawn(float x, float y = 0, float radius = 0) : IGameBehavi
     public bool CheckRemove()
     {
         Checks++;
+        Checking?.Invoke();
         return IsDie;
     }
 
     public void StopBehavior() => throw new NotSupportedException();
 
-    public void ApplyDamage(Vector2 pos, int damage, IAttacker attacker, float rate) => throw new NotSupportedException();
+    public void ApplyDamage(Vector2 pos, int damage, IAttacker attacker, float rate) =>
+        throw new NotSupportedException();
 
     public void HealHP(int amount, float damageModify) => throw new NotSupportedException();
 }

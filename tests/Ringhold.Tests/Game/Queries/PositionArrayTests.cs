@@ -15,7 +15,8 @@ public class PositionArrayTests
         {
             // On a coarse grid, so that many share an x.
             Vector2 Spot() => new(random.Next(-16, 17) / 2f, random.Range(-8, 8));
-            Pawn[] all = [.. Enumerable.Range(0, random.Next(60)).Select(_ => Spot()).Select(at => new Pawn(at.X, at.Y, radius))];
+            Pawn[] all = [.. Enumerable.Range(0, random.Next(60))
+                .Select(_ => Spot()).Select(at => new Pawn(at.X, at.Y, radius))];
             var array = Sorted(all);
             var (from, range, forbid) = (Spot(), random.Range(0, 6), random.Range(-1, 2));
             float Distance(Pawn pawn) => Vector2.Distance(from, pawn.Position);
@@ -37,7 +38,8 @@ public class PositionArrayTests
     [InlineData(5.5f, 4.5f, -1, false)]
     [InlineData(0, 1, -1, true)]
     [InlineData(0, 1, 0, false)]
-    public void A_range_reaches_to_the_edge_and_both_limits_are_strict(float x, float range, float forbid, bool found) =>
+    public void A_range_reaches_to_the_edge_and_both_limits_are_strict(
+        float x, float range, float forbid, bool found) =>
         Assert.Equal(found, Sorted(new Pawn(x, 0, 1)).Collect(new List<Pawn>(), default, range, forbid).Count == 1);
 
     [Fact]
@@ -66,7 +68,8 @@ public class PositionArrayTests
     public void A_newcomer_waits_a_frame_and_the_late_pass_asks_everyone_once()
     {
         var newcomer = new Pawn(0) { IsDie = true };
-        Pawn[] all = [new(0) { IsDie = true }, new(0) { Updating = () => pawns.Add(newcomer) }, new(0) { IsDie = true }];
+        Pawn[] all =
+            [new(0) { IsDie = true }, new(0) { Updating = () => pawns.Add(newcomer) }, new(0) { IsDie = true }];
         Sorted(all);
 
         pawns.GameUpdate(1);
@@ -75,6 +78,19 @@ public class PositionArrayTests
         Assert.Equal(0, newcomer.Updates);
         Assert.Equal([all[1]], pawns.Behaviors);
         Assert.All(all.Append(newcomer), pawn => Assert.Equal(1, pawn.Checks));
+    }
+
+    [Fact]
+    public void The_one_behind_an_entry_that_takes_itself_out_is_asked_a_frame_later()
+    {
+        var (flyer, dead) = (new Pawn(0), new Pawn(0) { IsDie = true });
+        flyer.Checking = () => pawns.Remove(flyer);
+        Sorted(flyer, dead);
+
+        pawns.CheckRemove();
+        Assert.Equal([dead], pawns.Behaviors);
+        pawns.CheckRemove();
+        Assert.Empty(pawns.Behaviors);
     }
 
     private PositionArray<Pawn> Sorted(params Pawn[] all)

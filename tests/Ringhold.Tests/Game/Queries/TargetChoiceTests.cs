@@ -22,7 +22,8 @@ public class TargetChoiceTests
         Assert.Equal(1, amount);
 
         var (behind, far) = (new Pawn(-9), new Pawn(5));
-        Assert.Equal([far], GameData.FindFarestTargetsWithAngle(default, [new Pawn(4), behind, far], ref amount, ref direction, 30));
+        Assert.Equal([far], GameData.FindFarestTargetsWithAngle(
+            default, [new Pawn(4), behind, far], ref amount, ref direction, 30));
         Assert.Equal(0, amount);
     }
 
@@ -33,6 +34,7 @@ public class TargetChoiceTests
         var (amount, direction) = (2, (Vector2?)Vector2.UnitX);
 
         Assert.Equal([current, other],
-            GameData.FindHighestHPWithAngle([weak, current], default, [weak, other, current], ref amount, ref direction, 30));
+            GameData.FindHighestHPWithAngle(
+                [weak, current], default, [weak, other, current], ref amount, ref direction, 30));
     }
 }

@@ -14,7 +14,13 @@ public sealed class RectMaskController : Component, IUpdatable
     {
         maskImg.holeRect = target;
         maskImg.Active = target is not null;
-        if (target is null)
+        RefreshMask();
+    }
+
+    /// <summary>Opens the hole over the whole screen again, centred on the target.</summary>
+    public void RefreshMask()
+    {
+        if (maskImg.holeRect is not { } target)
             return;
 
         var centre = maskImg.HoleCenter = maskImg.ToLocal(target.ScreenRect.Center);
