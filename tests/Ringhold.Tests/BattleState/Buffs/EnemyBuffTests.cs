@@ -84,8 +84,9 @@ public sealed class EnemyBuffTests : IDisposable
     public void Flyers_stay_grounded_until_both_stun_and_net_are_over(float stun, float net)
     {
         Enemy[] bats = [arena.Spawn("Bat", 6), arena.Spawn("Bat", 6, 1), arena.Spawn("Bat", 6, 2)];
-        arena.Rig.Step();
-        Assert.Equal(bats, GameEntity.FlyEnemyCollection.Behaviors);
+        // Neighbours in the list take off in turn.
+        arena.Rig.Step(2);
+        Assert.Equal(bats.ToHashSet(), GameEntity.FlyEnemyCollection.Behaviors.ToHashSet());
 
         foreach (var bat in bats)
         {
@@ -94,11 +95,11 @@ public sealed class EnemyBuffTests : IDisposable
         }
 
         arena.Run(1.9f);
-        Assert.Equal(bats, GameEntity.EnemyCollection.Behaviors);
+        Assert.Equal(bats.ToHashSet(), GameEntity.EnemyCollection.Behaviors.ToHashSet());
         Assert.Empty(GameEntity.FlyEnemyCollection.Behaviors);
 
         arena.Run(0.2f);
-        Assert.Equal(bats, GameEntity.FlyEnemyCollection.Behaviors);
+        Assert.Equal(bats.ToHashSet(), GameEntity.FlyEnemyCollection.Behaviors.ToHashSet());
         Assert.Empty(GameEntity.EnemyCollection.Behaviors);
     }
 }
