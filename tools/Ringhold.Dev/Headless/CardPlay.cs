@@ -13,11 +13,14 @@ public static class CardPlay
     /// <summary>Waits for the bar, and raises the catalogue if it is down.</summary>
     public static void OpenCatalogue(this Rig rig)
     {
-        if (BattleManager.Instance.UiSlot.IsShowing)
-            return;
-        rig.RunUntil(() => Scene.FindByTag("ChooseCardsBtn").Count > 0, 5);
-        rig.Run(SlideTime);
-        rig.ClickTagged("ChooseCardsBtn");
+        if (!BattleManager.Instance.UiSlot.IsShowing)
+        {
+            rig.RunUntil(() => Scene.FindByTag("ChooseCardsBtn").Count > 0, 5);
+            rig.Run(SlideTime);
+            rig.ClickTagged("ChooseCardsBtn");
+        }
+
+        // One that a tutorial has just opened is still sliding too, and a click would miss its card.
         rig.Run(SlideTime);
     }
 
