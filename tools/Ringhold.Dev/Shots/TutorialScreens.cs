@@ -12,7 +12,7 @@ internal static class TutorialScreens
         After("tutorial-start", "1-1", 5),
         After("tutorial-card", "1-1", 8),
         After("tutorial-speed", "1-2", 1),
-        After("tutorial-tool", "1-3", 3),
+        After("tutorial-tool", "1-3", 4),
     ];
 
     private static NamedScreen After(string name, string level, int moves) => new(name, new() { Level = level }, rig =>

@@ -44,6 +44,7 @@ public static class GuideSets
         [
             AtStart.Say("GUIDE_HOSTILES"),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
+            OnceRead.Say("GUIDE_ARCHERS"),
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER"),
             OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE"),
             OnClick("RelocateSlot", 0.15f).PointAt(Choose, "GUIDE_FOURTHSLOT"),
