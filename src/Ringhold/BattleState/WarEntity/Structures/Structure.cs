@@ -176,7 +176,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     /// <summary>
     /// Takes it off the board as it is, or puts it back: for whoever swallows or carries it. While off, it is not
-    /// drawn, updated, found or hurt, and its holder must put it back or return it to its pool.
+    /// drawn, updated, found, hurt or healed, and its holder must put it back or return it to its pool.
     /// </summary>
     public void SetOnBoard(bool value)
     {
@@ -211,11 +211,16 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     public void HealHP(int amount, float damageModify)
     {
-        if (this.Restore((LocalHealBonus + damageModify) * amount) is var healed and > 0)
+        if (IsActive && this.Restore((LocalHealBonus + damageModify) * amount) is var healed and > 0)
             GameData.ShowHeal(healed, Position);
     }
 
-    public void AddBuff(SBuffInfo info) => Buffable.AddBuff(this, info);
+    public void AddBuff(SBuffInfo info)
+    {
+        // A shot can outlast its target, and what it left on a pooled object would be there in the next life.
+        if (IsActive)
+            Buffable.AddBuff(this, info);
+    }
 
     public void RemoveHandler(StructureHandler handler) => m_StructureHandlers.Remove(handler);
 

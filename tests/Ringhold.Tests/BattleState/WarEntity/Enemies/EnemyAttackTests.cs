@@ -46,6 +46,19 @@ public sealed class EnemyAttackTests : IDisposable
         Assert.InRange(arena.Rig.RunUntil(() => taken.Count == 3), 2.72f, 2.8f);
     }
 
+    [Theory]
+    [InlineData(2, 0.625f)]
+    [InlineData(-1, 12.5f)]
+    public void The_battles_modifier_sets_the_pace_of_blows_but_never_stops_them(float modifier, float interval)
+    {
+        GameRes.EnemyAttackSpeedModify = modifier;
+        var taken = HitsOn(arena.Base);
+        arena.Spawn("Grunt", 0.9f);
+        arena.Rig.RunUntil(() => taken.Count == 1);
+
+        Assert.Equal(interval, arena.Rig.RunUntil(() => taken.Count == 2, 15), 0.05f);
+    }
+
     [Fact]
     public void A_gunner_rages_after_its_fourth_shot()
     {

@@ -89,6 +89,7 @@ public sealed class StructureTests : IDisposable
         bloom.AddBuff(new SBuffInfo(StructureBuffType.DamageResist, 60, 0.3f));
         Remove(bloom, way);
         arena.Rig.RunUntil(() => !bloom.IsActive);
+        bloom.AddBuff(new SBuffInfo(StructureBuffType.Cold, 60));
 
         Assert.Same(bloom, GameData.WarEntityFactory.GetStructure(Arena.Card("CrystalBloom")));
         bloom.MoveTo(new Vector2(-3, 0));

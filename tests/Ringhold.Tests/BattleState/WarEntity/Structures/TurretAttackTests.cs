@@ -22,6 +22,19 @@ public sealed class TurretAttackTests : IDisposable
     }
 
     [Fact]
+    public void AReusedTurretGoesOnLoadingWhereItLeftOff()
+    {
+        var cannon = arena.Place("Cannon", 0);
+        var enemy = arena.Dummy(1.2f);
+        Assert.Empty(HitsOn(enemy, 0.9f));
+        cannon.CurrentHealth = 0;
+        arena.Rig.Step();
+
+        Assert.Same(cannon, arena.Place("Cannon", 0));
+        Assert.Single(HitsOn(enemy, 0.6f));
+    }
+
+    [Fact]
     public void TheBallistaHoldsAReadyShotUntilItHasTurned()
     {
         var ballista = arena.Place("Ballista", 0);
