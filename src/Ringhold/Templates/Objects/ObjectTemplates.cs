@@ -37,7 +37,8 @@ internal static class ObjectTemplates
             .With(new EOBJ_HeatPointHandler { HeatRange = Reach })),
 
         // The hazards bite well inside their pictures, since it is a structure's edge that counts.
-        new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })),
+        new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })
+            .With(new EObjIceLookHandler { iceSprite = Art.Sprite("objects/Pond/Ice") })),
         new("SandSwirl", () => Flat("SandSwirl", 0.5f, (gfx, _) => new SandSwirl { GFX = gfx }).With(Spinning)),
         new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx })),
         new("LightPost", () => Standing("LightPost", 0.22f, 1.25f).With(Light())
