@@ -33,9 +33,9 @@ public class EnvironmentObjectTests
     [InlineData("Mine", 2, true, 80)]
     [InlineData("Mine", 2, false, 0)]
     [InlineData("WorkingMine", 0, true, 20)]
-    [InlineData("WorkingMine", 0, false, 0)]
+    [InlineData("WorkingMine", 0, false, 20)]
     [InlineData("CrystalSpring", 0, true, 20)]
-    [InlineData("CrystalSpring", 0, false, 0)]
+    [InlineData("CrystalSpring", 0, false, 20)]
     public void What_an_object_earns_in_seventeen_seconds(string name, int workers, bool begun, int coins)
     {
         using var arena = new Arena(new() { Layout = [] }, begun);

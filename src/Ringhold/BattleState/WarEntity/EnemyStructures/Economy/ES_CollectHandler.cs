@@ -3,7 +3,7 @@ namespace Ringhold;
 /// <summary>Earns the player coins for as long as it is left standing.</summary>
 public sealed class ES_CollectHandler : EnemyStructureHandler
 {
-    private SpriteRenderer collectSR = null!;
+    private CollectGlow glow = null!;
     private IntervalTimer collectTimer;
 
     public required float collecInterval { get; init; }
@@ -19,24 +19,18 @@ public sealed class ES_CollectHandler : EnemyStructureHandler
     public override void OnEStructureUpdate(float dt)
     {
         if (collectTimer.Tick(CollectRate * dt, collecInterval))
-            StartRoutine(Collecting());
+            StartRoutine(glow.Collecting());
     }
 
     protected override void OnEStructureAwake(EnemyStructure eStructure)
     {
-        collectSR = eStructure.GFX.SceneObject.Child("CollectSR").Get<SpriteRenderer>();
-        collectSR.Sprite = eStructure.GFX.Sprite;
+        glow = new CollectGlow(eStructure, eStructure.GFX, clearColor, fullColor);
+        glow.CoverPicture();
     }
 
     protected override void OnEnterBoard()
     {
         collectTimer.Reset();
-        collectSR.Color = clearColor;
-    }
-
-    private IEnumerator<Wait> Collecting()
-    {
-        yield return Wait.For(collectSR.Glow(clearColor, fullColor));
-        BattleManager.Instance.GetCoin(Spoils.CoinsPerCrystal, Position);
+        glow.Clear();
     }
 }

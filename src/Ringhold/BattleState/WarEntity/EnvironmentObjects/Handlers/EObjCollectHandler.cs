@@ -1,11 +1,9 @@
 namespace Ringhold;
 
-/// <summary>Yields coins at a pace that the battle's collect rate speeds up.</summary>
+/// <summary>Yields coins in every period, at a pace that the battle's collect rate speeds up.</summary>
 public sealed class EObjCollectHandler : EobjHandler
 {
-    private const int Yield = 20;
-
-    private SpriteRenderer collectSR = null!;
+    private CollectGlow glow = null!;
     private IntervalTimer collectTimer;
 
     public required float collecInterval { get; init; }
@@ -20,19 +18,13 @@ public sealed class EObjCollectHandler : EobjHandler
 
     public override void OnObjUpdate(float dt)
     {
-        if (GameRes.GamePeriod == GamePeriod.Battle && collectTimer.Tick(CollectRate * dt, collecInterval))
-            StartRoutine(Collecting());
+        if (collectTimer.Tick(CollectRate * dt, collecInterval))
+            StartRoutine(glow.Collecting());
     }
 
     protected override void OnObjAwake(EnvrionmentObject eobj)
     {
-        collectSR = eobj.GFX.SceneObject.Child("CollectSR").Get<SpriteRenderer>();
-        collectSR.Sprite = eobj.GFX.Sprite;
-    }
-
-    private IEnumerator<Wait> Collecting()
-    {
-        yield return Wait.For(collectSR.Glow(clearColor, fullColor));
-        BattleManager.Instance.GetCoin(Yield, m_EObj.Position);
+        glow = new CollectGlow(eobj, eobj.GFX, clearColor, fullColor);
+        glow.CoverPicture();
     }
 }

@@ -3,9 +3,7 @@ namespace Ringhold;
 /// <summary>Earns coins on its own, even before the battle has begun.</summary>
 public sealed class WorkingMine : EnvrionmentObject
 {
-    private const int Yield = 20;
-
-    private SpriteRenderer collectSR = null!;
+    private CollectGlow glow = null!;
     private IntervalTimer collectTimer;
     private FrameLoop working;
 
@@ -20,20 +18,14 @@ public sealed class WorkingMine : EnvrionmentObject
     protected override void Awake()
     {
         base.Awake();
-        collectSR = GFX.SceneObject.Child("CollectSR").Get<SpriteRenderer>();
+        glow = new CollectGlow(this, GFX, clearColor, fullColor);
     }
 
     protected override void BasicUpdate(float dt)
     {
         base.BasicUpdate(dt);
-        if (GameRes.GamePeriod == GamePeriod.Battle && collectTimer.Tick(dt, collecInterval))
-            StartRoutine(Collecting());
+        if (collectTimer.Tick(dt, collecInterval))
+            StartRoutine(glow.Collecting());
         working.Tick(dt, 0.1f, miningSprites, GFX);
-    }
-
-    private IEnumerator<Wait> Collecting()
-    {
-        yield return Wait.For(collectSR.Glow(clearColor, fullColor));
-        BattleManager.Instance.GetCoin(Yield, Position);
     }
 }
