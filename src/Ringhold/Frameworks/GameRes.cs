@@ -81,8 +81,8 @@ public static class GameRes
     public static GamePeriod GamePeriod { get; set; }
 
     /// <summary>
-    /// Nobody takes aim before an orc battle starts. Marks cannot be set until then, so the garrison would break what
-    /// the player means to spare.
+    /// The player's turrets take no aim before an orc battle starts. Marks cannot be set until then, so the garrison
+    /// would break what the player means to spare.
     /// </summary>
     public static bool IsTruce =>
         GamePeriod == GamePeriod.Prepare && GameData.CurrentLevelData.levelmode == LevelMode.Orc;

@@ -19,8 +19,6 @@ public sealed class CrushMode(BattleManager battleManager) : ModeHandler(battleM
 
     public override IEnumerator<Wait> OnModePrepare()
     {
-        // Or whether the balls explain themselves would depend on how the last battle was left.
-        GameRes.CanPreviewTips = true;
         Sound.Instance.FadeOutMusic();
         yield return Wait.Seconds(SurveyTime);
         m_BattleManager.UiBattle.ShowLevelInfo(true);
@@ -38,7 +36,8 @@ public sealed class CrushMode(BattleManager battleManager) : ModeHandler(battleM
 
     public override IEnumerator<Wait> OnModeEnd()
     {
+        m_BattleManager.UiGameEnd.Show();
         m_BattleManager.UiCrush.Hide();
-        return base.OnModeEnd();
+        yield return Wait.NextFrame;
     }
 }

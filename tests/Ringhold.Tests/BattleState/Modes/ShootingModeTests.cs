@@ -18,8 +18,8 @@ public sealed class ShootingModeTests
         arena.Rig.AcceptBriefing();
         PointAt(arena, front, 30);
 
-        var weapon = Gun.weapons[UIShooting.FastWeapon];
-        Assert.InRange(Wounds(front) / (30 * weapon.Firerate * weapon.Damage), 0.85f, 1);
+        var damageASecond = Gun.shootSpeeds[UIShooting.FastWeapon] * Gun.damages[UIShooting.FastWeapon];
+        Assert.InRange(Wounds(front) / (30 * damageASecond), 0.85f, 1);
         Assert.Equal((0, coins), (Wounds(behind), GameRes.Coin));
     }
 

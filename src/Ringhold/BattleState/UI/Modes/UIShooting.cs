@@ -12,7 +12,15 @@ public sealed class UIShooting : ModePanel
 
     public required AudioClip shootClip { get; init; }
 
-    public required Weapon[] weapons { get; init; }
+    /// <summary>The bullet template of each weapon. The three lists below are in the same order.</summary>
+    public required string[] weaponNames { get; init; }
+
+    /// <summary>Shots a second.</summary>
+    public required float[] shootSpeeds { get; init; }
+
+    public required int[] damages { get; init; }
+
+    public required float[] splashs { get; init; }
 
     public required SwitchSlot switchSlot { get; init; }
 
@@ -42,7 +50,7 @@ public sealed class UIShooting : ModePanel
     {
         sights.Active = true;
         CurrentWeapon = FastWeapon;
-        aimCircle.SetRange(weapons[ExplosiveWeapon].Splash);
+        aimCircle.SetRange(splashs[ExplosiveWeapon]);
         aimLine.SetPoints(Vector2.UnitY, Vector2.UnitY * (Range + 1));
         aimLine.Material.ScrollTexture(-Vector2.UnitX, 1);
         switchSlot.SetSlot(this);
@@ -58,7 +66,7 @@ public sealed class UIShooting : ModePanel
             return;
 
         switchSlot.SlotUpdate(dt);
-        if (shootTimer.Tick(dt, 1 / weapons[CurrentWeapon].Firerate))
+        if (shootTimer.Tick(dt, 1 / shootSpeeds[CurrentWeapon]))
             ShootBullet();
     }
 
@@ -76,9 +84,9 @@ public sealed class UIShooting : ModePanel
 
     private void ShootBullet()
     {
-        var weapon = weapons[CurrentWeapon];
         Sound.Instance.PlayPitchEffect(shootClip);
-        Bullet.Fire(weapon.Bullet, new Shot(worldPos, Vector2.Zero, tempShooter, Range, weapon.Damage, weapon.Splash));
+        Bullet.Fire(weaponNames[CurrentWeapon], new Shot(
+            worldPos, Vector2.Zero, tempShooter, Range, damages[CurrentWeapon], splashs[CurrentWeapon]));
 
         // The kick.
         crosshair.SetScale(1.2f);

@@ -19,11 +19,10 @@ internal static class ShootingLayout
         {
             startBattleBtn = briefing,
             shootClip = Widgets.Clip("Sound_Shoot"),
-            weapons =
-            [
-                new("Tracer", Firerate: 6.5f, Damage: 12),
-                new("Grenade", Firerate: 1.4f, Damage: 26, Splash: 1.1f),
-            ],
+            weaponNames = ["Tracer", "Grenade"],
+            shootSpeeds = [6.5f, 1.4f],
+            damages = [12, 26],
+            splashs = [0, 1.1f],
             switchSlot = slot,
             sights = sights,
             aimLine = sights.AddChild(Widgets.AimLine(Palette.Red.WithAlpha(0.7f))).Get<LineRenderer>(),

@@ -80,7 +80,7 @@ public sealed class OrcTurret : EnemyStructure
     protected override void BasicUpdate(float dt)
     {
         base.BasicUpdate(dt);
-        if (IsStun || GameRes.IsTruce)
+        if (IsStun)
             return;
         if (target is { IsDie: true })
             target = null;
