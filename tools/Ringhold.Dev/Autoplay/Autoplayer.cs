@@ -20,7 +20,10 @@ public sealed class Autoplayer(Rig rig, Trial trial)
 
         var lost = 0;
         void CountLoss(Structure structure) => lost++;
+        // What it knocks down itself dies too, and is no loss.
+        void ForgiveLoss(Structure structure) => lost--;
         GameEvents.onStructureDie += CountLoss;
+        GameEvents.onStructureSell += ForgiveLoss;
         rig.FollowTutorial();
         player.Begin();
         var began = Time.Now;
@@ -38,6 +41,7 @@ public sealed class Autoplayer(Rig rig, Trial trial)
         }
 
         GameEvents.onStructureDie -= CountLoss;
+        GameEvents.onStructureSell -= ForgiveLoss;
         var verdict = GameRes.GamePeriod != GamePeriod.End ? Verdict.Stalled : GameRes.GameWin ? Verdict.Won : Verdict.Lost;
         return new Outcome(trial, verdict, Elapsed(), GameRes.CenterBase?.CurrentHealth ?? 0, lost)
         {

@@ -27,6 +27,7 @@ internal sealed class CheckCommand : ICommand
         new TemplateBuildCheck(),
         new AttackTargetCheck(),
         new CampaignCheck(),
+        new UseCheck(),
     ];
 
     public string Name => "check";
