@@ -115,9 +115,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
-        FrameRenderer.Draw(surface.CanvasOfSize(Screen.PixelWidth, Screen.PixelHeight));
-        surface.Present();
+        Record();
+        Present();
     }
+
+    /// <summary>Builds the frame's draw calls.</summary>
+    public void Record() => FrameRenderer.Draw(surface.CanvasOfSize(Screen.PixelWidth, Screen.PixelHeight));
+
+    /// <summary>Has them carried out, and shows the result.</summary>
+    public void Present() => surface.Present();
 
     public void Dispose()
     {

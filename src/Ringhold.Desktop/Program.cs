@@ -3,6 +3,9 @@ namespace Ringhold.Desktop;
 /// <summary>Starts the game in a window, and turns whatever goes wrong into a message and an exit code.</summary>
 internal static class Program
 {
+    /// <summary>Logged once there is something to see, which tells a slow start from a hung one.</summary>
+    public const string FirstFrameNotice = "The first frame is up.";
+
     private const int Failure = 1;
     private const int BadUsage = 2;
 
@@ -61,12 +64,14 @@ internal static class Program
 
         using var audio = new AudioOutput();
         var clock = new FrameClock();
-        while (!Runtime.QuitRequested && !signals.Received)
+        for (var first = true; !Runtime.QuitRequested && !signals.Received; first = false)
         {
             var seconds = clock.WaitForNextFrame();
             EventPump.Drain(window);
             Runtime.Frame(seconds);
             window.Draw();
+            if (first)
+                Log.Info(FirstFrameNotice);
         }
 
         Runtime.Stop();

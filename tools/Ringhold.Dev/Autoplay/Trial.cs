@@ -19,15 +19,18 @@ public sealed record Trial(string Level, int Difficulty = 1, bool Challenge = fa
 
     public Outcome Play()
     {
-        using var rig = Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en",
-            seed: Seed, tutorial: HasTutorial, configure: config =>
-            {
-                // A challenge opens only once its level has been won, so the player has that reward too.
-                config.LevelBaseUnlock = !Challenge;
-                config.DefaultUnlock = Level;
-            });
+        using var rig = Open();
         return new Autoplayer(rig, this).PlayBattle();
     }
+
+    /// <summary>A rig with the battle open and not yet begun.</summary>
+    public Rig Open() => Rig.StartGame(level: Level, difficulty: Difficulty, challenge: Challenge, language: "en",
+        seed: Seed, tutorial: HasTutorial, configure: config =>
+        {
+            // A challenge opens only once its level has been won, so the player has that reward too.
+            config.LevelBaseUnlock = !Challenge;
+            config.DefaultUnlock = Level;
+        });
 
     public override string ToString() => $"{Level} {(Challenge ? "challenge" : "basic    ")} d{Difficulty}";
 }

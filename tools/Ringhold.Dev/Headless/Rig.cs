@@ -41,10 +41,13 @@ public sealed partial class Rig : IHost, IDisposable
     /// <summary>The mode last asked for. The rig's own screen stays as it is.</summary>
     public (int Width, int Height, bool FullScreen)? DisplayMode { get; private set; }
 
+    /// <summary>Runs one frame. Whoever wants to watch or draw every frame puts a wrapper in its place.</summary>
+    public Action RunFrame { get; set; } = static () => Runtime.Frame(FrameSeconds);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Runtime.Frame(FrameSeconds);
+            RunFrame();
     }
 
     /// <param name="seconds">Real time, so a battle at double speed gets twice as far.</param>

@@ -1,0 +1,26 @@
+using Ringhold.Desktop;
+using static SDL.SDL3;
+
+namespace Ringhold.Dev;
+
+/// <summary>Opens the game's own window for a rig to be drawn in.</summary>
+internal static class BenchWindow
+{
+    private const int Width = 1920;
+    private const int Height = 1080;
+
+    /// <summary>At the size that the budgets are set for, and not waiting for the display.</summary>
+    public static GameWindow Open()
+    {
+        var window = new GameWindow();
+        window.SetMode(Width, Height, fullScreen: false);
+        window.Measure();
+        SDL_GL_SetSwapInterval(0);
+        if ((Screen.PixelWidth, Screen.PixelHeight) == (Width, Height))
+            return window;
+
+        window.Dispose();
+        throw new NoDisplayException(
+            $"This display has no room for a window of {Width}x{Height}. On Linux, unset DISPLAY to get one that has.");
+    }
+}
