@@ -58,11 +58,8 @@ internal sealed class Builder
         if (GameRes.TotalAmount < GameRes.Population)
             return null;
         var own = Sight.Structures.Except(garrison);
-        if (GameRes.CurrentWave == GameRes.MaxWave && enemies.TrueForAll(IsUnanswered)
-            && Answer(cards, enemies) is { Card.IsReady: true } answer)
-        {
+        if (IsStalemate(enemies) && Answer(cards, enemies) is { Card.IsReady: true } answer)
             return own.MaxBy(structure => Vector2.Distance(structure.Position, answer.Spot));
-        }
 
         var earner = own.LastOrDefault(structure =>
             GameRes.Coin >= Plenty && HeldCard.RoleOf(structure.FinalSlotData) == Role.Income);
@@ -70,6 +67,19 @@ internal sealed class Builder
             order.RemoveAt(index);
         return earner;
     }
+
+    /// <summary>After the last wave, a gun with nothing left to shoot at can be carried to an enemy out of reach.</summary>
+    public (Structure Gun, Vector2 Spot)? Redeploy(List<HeldCard> cards, List<Enemy> enemies)
+    {
+        if (!IsStalemate(enemies) || Answer(cards, enemies) is not { } answer)
+            return null;
+        var gun = Sight.Structures.Except(garrison).Where(structure => structure.SceneObject.Name == answer.Card.Name)
+            .MaxBy(structure => Vector2.Distance(structure.Position, answer.Spot));
+        return gun is null ? null : (gun, answer.Spot);
+    }
+
+    private static bool IsStalemate(List<Enemy> enemies) =>
+        GameRes.CurrentWave == GameRes.MaxWave && enemies.TrueForAll(IsUnanswered);
 
     private static bool CanHit(FinalSlotData gun, Enemy enemy) =>
         HeldCard.RoleOf(gun) is Role.Gun or Role.Brawler

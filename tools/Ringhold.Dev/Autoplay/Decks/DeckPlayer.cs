@@ -36,7 +36,7 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
         var move = Caster.Choose(cards, enemies, plan, spare) ?? (wish is { Card.IsReady: true } ? wish : null);
         if (move is not null)
             Play(move);
-        else if (!rig.Mark(plan) && !PickUpDrop() && !MakeRoom(cards, enemies))
+        else if (!rig.Mark(plan) && !PickUpDrop() && !Redeploy(cards, enemies) && !MakeRoom(cards, enemies))
             FinishPlacing();
         rig.Run(ThinkingTime);
     }
@@ -51,6 +51,18 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
     {
         if (IsPlacementMode && IsPlacing)
             rig.ClickTagged("PlacementFinishBtn");
+    }
+
+    private bool Redeploy(List<HeldCard> cards, List<Enemy> enemies)
+    {
+        if (!BluePrintHandler.Instance.relocateSlot.isCoolDown || builder.Redeploy(cards, enemies) is not var (gun, spot))
+            return false;
+        rig.PlayCard("Relocate", gun.Position.X, gun.Position.Y);
+        if (!GameRes.IsDragging)
+            return true;
+        rig.Click(Sight.OnScreen(spot));
+        report.CardsPlayed.Add("Relocate");
+        return true;
     }
 
     private bool MakeRoom(List<HeldCard> cards, List<Enemy> enemies)
