@@ -6,7 +6,7 @@ public sealed class Material(SceneObject owner)
 {
     public Color HitEffectColor { get; set; } = Color.White;
 
-    /// <summary>0 leaves the picture as it is; 1 fills its shape with <see cref="HitEffectColor"/>.</summary>
+    /// <summary>0 leaves the picture as it is; 1 paints its shape over with <see cref="HitEffectColor"/>.</summary>
     public float HitEffectBlend { get; set; }
 
     /// <summary>The opacity of a bright rim around the picture's shape.</summary>

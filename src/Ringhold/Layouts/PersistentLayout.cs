@@ -22,7 +22,7 @@ public static class PersistentLayout
         Config = config,
         BasicTextColor = Color.Hex(0xfff6e0),
         SecondTextColor = Color.Hex(0xffc845),
-        WarningColor = Color.Hex(0xf0553f),
+        WarningColor = Color.Hex(0xff7a63),
         GoodColor = Color.Hex(0xb4e37a),
         TurretRangeColor = Color.White,
         UnplaceableColor = Color.Hex(0xf0553f),

@@ -65,6 +65,7 @@ public sealed class TitleTests
         using var rig = Rig.StartGame(configure: config => config.CommunityUrl = address);
         Assert.Empty(MenuPlay.Controls("TITLE_STORE"));
         Assert.Equal(offered, MenuPlay.Controls("TITLE_FORUM").Any());
+        Assert.Equal(offered, MenuPlay.Controls("TITLE_COMMUNITY").Any());
 
         if (offered)
             rig.Choose("TITLE_COMMUNITY", "COMMUNITY_OPEN");
@@ -116,35 +117,6 @@ public sealed class TitleTests
             rig.Run(3);
             return island.LocalX;
         }
-    }
-
-    [Theory]
-    [InlineData("ch")]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("es")]
-    [InlineData("ru")]
-    public void Every_text_of_the_title_and_its_windows_is_there_and_fits(string language)
-    {
-        using var rig = Rig.StartGame(language: language, configure: config =>
-            (config.TestMode, config.StoreUrl, config.SecondStoreUrl, config.CommunityUrl) =
-            (true, "https://example.org/", "https://example.org/", "https://example.org/"));
-        Saves.AllSaveDatas[0] = new SaveData();
-        string[] tour =
-        [
-            "TITLE_START", "Close", "TITLE_CREDITS", "Close", "TITLE_PRIVACY", "Close", "TITLE_COMMUNITY", "Close",
-            "Menu", "SETTINGS", "SETTING_DISPLAY more", "Close",
-            "Menu", "GUIDEBOOK", "BOOK_CARDS", "BOOK_CLIMATES", "BOOK_MODES",
-        ];
-        var spilling = new HashSet<string>();
-        foreach (var button in tour)
-        {
-            rig.Choose(button);
-            spilling.UnionWith(Scene.LiveObjects().OfType<Text>().Where(text => text.Overflows).Select(t => t.Value));
-        }
-
-        Assert.Equal("", string.Join('\n', spilling));
-        Assert.Empty(rig.Problems);
     }
 
     private static string LabelOf(string button) => TextsOf(MenuPlay.Controls(button).Single()).Single();

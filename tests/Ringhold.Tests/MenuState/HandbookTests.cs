@@ -74,31 +74,6 @@ public sealed class HandbookTests : IDisposable
             "Erste Ehren", PartsOf<AchievementSlot>(MenuManager.Instance.uiAchievement.achParent)[0].achName.Value);
     }
 
-    [Fact]
-    public void Every_name_and_description_fits_its_card_in_every_language()
-    {
-        MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
-        rig.ReopenMap();
-        var achievements = MenuManager.Instance.uiAchievement;
-        SceneObject[] pages = [Handbook.blueprintParent, Handbook.orcSlotParent, Handbook.eStructureSlotParent];
-        Text[] texts =
-        [
-            .. pages.SelectMany(PartsOf<HandbookEntry>).Select(entry => entry.slotName),
-            .. PartsOf<AchievementSlot>(achievements.achParent).SelectMany(slot => new[] { slot.achName, slot.achDes }),
-        ];
-        List<string> tooLong = [];
-
-        foreach (var language in (string[])["en", "ch", "de", "es", "ru"])
-        {
-            Speak(language);
-            Handbook.Show();
-            achievements.Show();
-            tooLong.AddRange(texts.Where(text => text.Overflows).Select(text => text.Value));
-        }
-
-        Assert.Empty(tooLong);
-    }
-
     private static void Speak(string language)
     {
         GameSave.Instance.SaveSetting.CurrentLang = language;

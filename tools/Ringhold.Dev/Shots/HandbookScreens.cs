@@ -1,16 +1,16 @@
 namespace Ringhold.Dev;
 
-/// <summary>The handbook and the achievements, a good way into the campaign.</summary>
+/// <summary>The handbook and the achievements, at the end of the campaign.</summary>
 internal static class HandbookScreens
 {
-    private static readonly Launch midway = new() { Scene = SceneNames.Menu, Level = "2-4" };
+    private static readonly Launch lastLevel = new() { Scene = SceneNames.Menu, Level = "5-8" };
 
     public static NamedScreen[] All { get; } =
     [
-        new("handbook", midway, rig => Browse(rig, "HANDBOOK_CARDS")),
-        new("handbook-enemies", midway, rig => Browse(rig, "HANDBOOK_ENEMIES")),
-        new("handbook-structures", midway, rig => Browse(rig, "HANDBOOK_STRUCTURES")),
-        new("achievements", midway, rig => Open(rig, "TrophyBtn")),
+        new("handbook", lastLevel, rig => Browse(rig, "HANDBOOK_CARDS")),
+        new("handbook-enemies", lastLevel, rig => Browse(rig, "HANDBOOK_ENEMIES")),
+        new("handbook-structures", lastLevel, rig => Browse(rig, "HANDBOOK_STRUCTURES")),
+        new("achievements", lastLevel, rig => Open(rig, "TrophyBtn")),
     ];
 
     private static void Browse(Rig rig, string tab)
@@ -23,6 +23,8 @@ internal static class HandbookScreens
 
     private static void Open(Rig rig, string button)
     {
+        MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
+        rig.ReopenMap();
         rig.SkipAnnouncements();
         rig.ClickTagged(button);
         rig.Run(0.5f);

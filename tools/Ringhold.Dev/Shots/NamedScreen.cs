@@ -23,6 +23,9 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
 
     public bool WithTutorial { get; init; }
 
+    /// <summary>For a screen that the settings as shipped do not offer.</summary>
+    public Action<GameConfig>? Configure { get; init; }
+
     /// <summary>Starts the game on a fresh rig and brings it to this screen.</summary>
     public void Reach(Rig rig, Launch switches)
     {
@@ -36,7 +39,7 @@ public sealed record NamedScreen(string Name, Launch Start, Action<Rig> Drive)
             Language = switches.Language ?? Start.Language ?? "en",
             SkipTutorials = !WithTutorial,
         };
-        launch.Start();
+        launch.Start(Configure);
         Drive(rig);
     }
 }

@@ -36,7 +36,7 @@ internal sealed class ShotCommand : ICommand
         screen.Reach(rig, switches);
         rig.Run(seconds);
         rig.Screenshot(path);
-        foreach (var problem in rig.Problems.Distinct())
+        foreach (var problem in rig.Problems.Concat(Proofreader.Faults()).Distinct())
             Console.Error.WriteLine(problem);
         return 0;
     }

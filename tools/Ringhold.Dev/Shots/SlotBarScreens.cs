@@ -38,6 +38,13 @@ internal static class SlotBarScreens
             rig.Press(CardPlay.PointOf("CannonSlot"));
             rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(2, 1)));
         }),
+        new("placing", new Launch { Level = "2-6" }, rig =>
+        {
+            rig.PickDeck("Cannon", "Crossbow", "Bulwark", "Mortar");
+            rig.StartBattle();
+            rig.PlayCard("Cannon", 1.6f, 2);
+            rig.Run(1);
+        }),
         new("fighting", firstLevel, rig =>
         {
             Open(rig);

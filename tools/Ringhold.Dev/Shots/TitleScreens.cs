@@ -15,9 +15,17 @@ internal static class TitleScreens
         }),
         Of("credits", "TITLE_CREDITS"),
         Of("privacy", "TITLE_PRIVACY"),
-        Of("community", "TITLE_COMMUNITY"),
+        Of("community", "TITLE_COMMUNITY") with
+        {
+            Configure = config =>
+                config.StoreUrl = config.SecondStoreUrl = config.CommunityUrl = "https://example.org/ringhold",
+        },
         Of("title-menu", "Menu"),
         Of("settings", "Menu", "SETTINGS"),
+        Of("settings-developer", "Menu", "SETTINGS", "SETTING_DISPLAY more") with
+        {
+            Configure = config => config.TestMode = true,
+        },
         Of("book-controls", "Menu", "GUIDEBOOK"),
         Of("book-cards", "Menu", "GUIDEBOOK", "BOOK_CARDS"),
         Of("book-climates", "Menu", "GUIDEBOOK", "BOOK_CLIMATES"),

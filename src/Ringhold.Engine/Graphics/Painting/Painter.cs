@@ -130,7 +130,7 @@ internal sealed class Painter
 
         if (material.HitEffectBlend > Invisible)
         {
-            var flash = material.HitEffectColor.WithAlpha(alpha * material.HitEffectBlend);
+            var flash = material.HitEffectColor.WithAlpha(alpha * material.HitEffectBlend * material.HitEffectColor.A);
             DrawLook(sprite, SpriteLook.Silhouette, patch, density, flash);
         }
     }

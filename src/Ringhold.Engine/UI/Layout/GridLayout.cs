@@ -16,7 +16,9 @@ public sealed class GridLayout(Vector2 cellSize) : Layout
         var fitting = (int)((node.Width - Padding.Total.X + Spacing) / (cellSize.X + Spacing));
         columnsInUse = Columns > 0 ? Columns : Math.Max(fitting, 1);
         var rows = (Items.Count + columnsInUse - 1) / columnsInUse;
-        return new Vector2(columnsInUse * cellSize.X + Gaps(columnsInUse), rows * cellSize.Y + Gaps(rows));
+        // A grid that takes its content's width leaves no room for the cells that its only row lacks.
+        var across = (node.Fit & Axes.Horizontal) != 0 ? Math.Min(columnsInUse, Items.Count) : columnsInUse;
+        return new Vector2(across * cellSize.X + Gaps(across), rows * cellSize.Y + Gaps(rows));
     }
 
     private protected override void Place(Rect room, Vector2 content)

@@ -99,6 +99,8 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
         settledFontSize = FontSize;
         while ((overflows = !FitsIn(box + new Vector2(Slack))) && settledFontSize > MinFontSize)
             settledFontSize = Math.Max(MathF.Floor(settledFontSize * 0.96f), MinFontSize);
+        if (!overflows && Alignment.X == Anchor.Center.X)
+            block.Balance();
     }
 
     private bool FitsIn(Vector2 box)

@@ -57,6 +57,23 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>Wraps as narrowly as it can in as many lines, so that the last is not left with one short word.</summary>
+    public void Balance()
+    {
+        var count = lines.Count;
+        if (count < 2)
+            return;
+        var (tooNarrow, enough) = (0f, Size.X);
+        while (enough - tooNarrow > 0.25f)
+        {
+            var width = (tooNarrow + enough) / 2;
+            Wrap(width);
+            (tooNarrow, enough) = lines.Count > count || CutsAWord ? (width, enough) : (tooNarrow, width);
+        }
+
+        Wrap(enough);
+    }
+
     // Outlines eat into the gaps that the typeface leaves, between words most of all.
     private static float Air(int codePoint) => codePoint is ' ' or '\u00A0' ? 0.1f : 0.012f;
 

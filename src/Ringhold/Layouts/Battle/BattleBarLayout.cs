@@ -6,18 +6,25 @@ namespace Ringhold.Layouts;
 internal static class BattleBarLayout
 {
     private const float SlotSize = 72;
+    private const float SlotGap = 6;
 
     public static UIBattle Build()
     {
-        var about = Icon(Glyphs.Info, 40);
-        var heading = Row(10, Plain("", 44).Colored(Palette.Gold).As(out var name), about).Tall(56)
+        var about = Icon(Glyphs.Info, 30).Docked(Anchor.Bottom);
+        var heading = new UiNode("Heading").Sized(SlotSize, SlotSize)
+            .With(Plain("", 38).Colored(Palette.Gold).Sized(SlotSize, 42).Docked(Anchor.Top).As(out var name), about)
             .With(new EnvrionmentSlot { icon = about });
-        var info = Panel().AsColumn(6, new Insets(18, 14, 18, 28)).Docked(Anchor.TopLeft, 0, 24)
-            .With(heading, Slots().As(out var enemies), Slots().As(out var rules));
+        name.Wraps = false;
+        // In a 4:3 window, four slots by three just clear the timeline and the raised slot bar.
+        var info = Panel().AsColumn(SlotGap, new Insets(18, 18, 18, 28)).Aligned(Anchor.Left)
+            .Docked(Anchor.TopLeft, 0, 24)
+            .With(Row(SlotGap, heading, Slots(3).As(out var rules)).Aligned(Anchor.Top), Slots(4).As(out var enemies));
         var progress = new UiNode("Progress").Anchored(Anchor.Top, 0, 45)
             .With(Bar(620, 38, Palette.Gold, out var fill).At(0, -24));
 
-        var speed = IconButton(Glyphs.Speed1).Tagged(UIBattle.SpeedButtonTag).Anchored(Anchor.TopRight, -166, -64);
+        var speed = IconButton(Glyphs.Speed1).Wide(140).Tagged(UIBattle.SpeedButtonTag)
+            .Anchored(Anchor.TopRight, -192, -64);
+        speed.Icon.Wide(108);
         var pause = IconButton(Glyphs.Pause, UIBattle.OnSettingBtnClick).Tagged(UIBattle.SettingButtonTag)
             .Anchored(Anchor.TopRight, -66, -64);
         var corner = new UiNode("LevelInfo").Anchored(Anchor.TopLeft, 20, 44).With(info);
@@ -41,7 +48,7 @@ internal static class BattleBarLayout
         return bar;
     }
 
-    private static UiNode Slots() => Grid(4, new Vector2(SlotSize), 6);
+    private static UiNode Slots(int columns) => Grid(columns, new Vector2(SlotSize), SlotGap);
 
     private static T Slot<T>(Color backdrop, Func<Image, T> behaviour) where T : InfoSlot =>
         Patch(backdrop, SlotSize, SlotSize).With(Icon((Sprite?)null, SlotSize - 8).As(out var icon))

@@ -96,5 +96,6 @@ internal static class BoardLayout
             .Tall(DraggingHolder.DiscardHeight).Spanning(Anchor.Bottom).Hidden()
             .With(
                 new Image("Edge") { Color = Palette.Cream.WithAlpha(0.45f) }.Tall(3).Spanning(Anchor.Top),
-                Label("SLOT_PUTBACK", 22).Docked(Anchor.TopLeft, 16, -6));
+                ModeParts.Hint(Icon(Glyphs.Down, 32), Label("SLOT_PUTBACK", SmallSize))
+                    .Docked(Anchor.TopLeft, 20, 36));
 }

@@ -10,7 +10,7 @@ internal static class DeveloperPanelLayout
     public static UITest Build()
     {
         var speeds = new ToggleGroup();
-        var open = IconButton(Glyphs.Settings, tone: Tone.Plum, size: 72).Anchored(Anchor.TopRight, -258, -64);
+        var open = IconButton(Glyphs.Settings, tone: Tone.Plum, size: 72).Anchored(Anchor.TopRight, -310, -64);
         var window = new KitWindow("TEST_TITLE", 760,
             Row(16,
                 InputField(300, Label("TEST_LEVEL"), out var level),

@@ -12,7 +12,8 @@ internal static class GaugesLayout
     /// <summary>Adds the gauges to the scene, and returns the wave system that holds them.</summary>
     public static WaveSystem AddTo(SceneObject scene)
     {
-        var column = Column(10).Docked(Anchor.Left, 20, 60);
+        // Below the middle, which is where a wave from the left is marked.
+        var column = Column(10).Docked(Anchor.BottomLeft, 20, 300);
         scene.AddChild(new Canvas("Gauges", -1).With(column));
         return scene.Add(new WaveSystem
         {

@@ -10,12 +10,13 @@ internal static class IndicatorLayout
         List<AttackIndicator> pool = [.. Enumerable.Range(0, 24).Select(_ => Marker())];
         var canvas = new Canvas("UIIndicator", -10).Rooted(shown: true, [.. pool.Select(icon => icon.SceneObject)]);
         return canvas.Add(
-            new UIIndicator { borderSize = 150, bottomSize = 270, spacing = 84, indicators = pool, m_Canvas = canvas });
+            new UIIndicator { borderSize = 132, bottomSize = 216, spacing = 74, indicators = pool, m_Canvas = canvas });
     }
 
     private static AttackIndicator Marker()
     {
-        var marker = Icon("ui/battle/Threat", 88).With(Icon((Sprite?)null, 58).As(out var enemy)).Hidden();
-        return marker.Add(new AttackIndicator { Rect = marker, enemyIcon = enemy });
+        var badge = Icon("ui/battle/Threat", 76).With(Icon((Sprite?)null, 52).As(out var enemy));
+        var marker = new UiNode("Marker").With(badge).Hidden();
+        return marker.Add(new AttackIndicator { Rect = marker, Badge = badge, enemyIcon = enemy });
     }
 }

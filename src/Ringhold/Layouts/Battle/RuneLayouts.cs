@@ -21,8 +21,9 @@ internal static class RuneLayouts
     {
         var group = new CanvasGroup();
         var root = new UiNode("RuneSlot").Sized(ItemSize, ItemSize).With(
+            SlotLayouts.Backing(),
             Card().Stretched().With(group).With(Icon(sprite: null, 76).At(0, 3).As(out var icon)),
-            Icon(Glyphs.Tick, 40).Docked(Anchor.TopRight).Hidden().As(out var tick),
+            SlotLayouts.PickedMark(36).As(out var tick),
             Icon(Glyphs.Lock, 40).Docked(Anchor.TopLeft).Hidden().As(out var forced));
         var item = root.Add(
             new RuneSlot { canvasGroup = group, runeIcon = icon, pickTick = tick, forcePickObj = forced });

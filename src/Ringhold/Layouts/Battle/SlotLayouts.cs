@@ -17,7 +17,7 @@ internal static class SlotLayouts
             Icon(sprite: null, 96).At(0, 20).As(out var icon),
             Price(out var coin, out var cost).Docked(Anchor.Bottom, -3, 12),
             Shade().As(out var shade),
-            Icon(Glyphs.Forbidden, 64).At(0, 16).Hidden().As(out var forbidden));
+            Icon(Glyphs.Forbidden, 44).Docked(Anchor.TopRight, 2, 4).Hidden().As(out var forbidden));
         face.Material.HitEffectColor = Palette.Blue;
         var slot = new UiNode("Slot").Sized(124, 150).With(
             Well().Stretched(3).With(Faded(Icon(Glyphs.Plus, 52), 0.3f)),
@@ -63,14 +63,15 @@ internal static class SlotLayouts
     {
         var group = new CanvasGroup();
         var root = new UiNode("SlotItem").Sized(ItemSize.X, ItemSize.Y).Tagged("SlotItem").With(
+            Backing(),
             Card().Stretched().With(group).With(
-                Icon(sprite: null, 96).Docked(Anchor.Top, 0, -10).As(out var icon),
-                Plain("", 24).Inked().Sized(ItemSize.X - 20, 60).Docked(Anchor.Bottom, 0, 46).As(out var name),
-                Price(out _, out var cost).Docked(Anchor.Bottom, -3, 13),
-                Faded(Shade(), 0.15f).Hidden().As(out var dark)),
-            Badge(Glyphs.Tick, Anchor.TopRight).As(out var tick),
+                Faded(Shade(), 0.3f).Hidden().As(out var dark),
+                Icon(sprite: null, 96).Docked(Anchor.Top, 0, -8).As(out var icon)),
+            Plain("", 24).Inked().Sized(ItemSize.X - 20, 52).Docked(Anchor.Bottom, 0, 51).As(out var name),
+            Price(out _, out var cost).Docked(Anchor.Bottom, -3, 12),
+            PickedMark(52).As(out var tick),
             Badge(Glyphs.Lock, Anchor.TopLeft).As(out var forced),
-            Icon(Glyphs.Forbidden, 84).At(0, 34).Hidden().As(out var forbidden),
+            Badge(Glyphs.Forbidden, Anchor.TopRight).As(out var forbidden),
             Badge(Art.Sprite("ui/Recommended"), Anchor.TopLeft).As(out var recommended));
         var item = root.Add(new SlotItem
         {
@@ -96,6 +97,16 @@ internal static class SlotLayouts
         Color = Palette.Ink.WithAlpha(0.55f),
         FillDirection = FillDirection.Upwards,
     }.Stretched();
+
+    /// <summary>What shows through a catalogue card that has faded, so that its words can still be read.</summary>
+    public static Image Backing() => HandbookLayout.LockShade();
+
+    public static Image PickedMark(float tickSize)
+    {
+        var tick = Icon(Glyphs.Tick, tickSize).Docked(Anchor.TopRight, -8, -8);
+        tick.Color = Palette.Green;
+        return Highlight(Palette.Green).Stretched(-3).Hidden().With(tick);
+    }
 
     private static Image HeldMark() => Highlight(Palette.Gold).Hidden();
 

@@ -21,7 +21,7 @@ internal static class AchievementLayout
         var card = Card(EntrySize.X, EntrySize.Y).Named("Achievement").With(
             HandbookLayout.LockShade().As(out var shade),
             Icon(sprite: null, 100).Docked(Anchor.Left, 18, 3).As(out var icon),
-            Plain("", 32).Inked().Sized(TextWidth, 44).Aligned(Anchor.Left)
+            Plain("", 32).Inked().Colored(Palette.Ink).Sized(TextWidth, 44).Aligned(Anchor.Left)
                 .Docked(Anchor.TopLeft, TextLeft, -14).As(out var name),
             Plain("", 24).Inked().Colored(Palette.Ink).Sized(TextWidth, 60).Aligned(Anchor.Left)
                 .Docked(Anchor.TopLeft, TextLeft, -56).As(out var description),

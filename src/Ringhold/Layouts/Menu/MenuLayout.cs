@@ -23,18 +23,18 @@ internal static class MenuLayout
             uiBonus = scene.Holding(BonusLayout.Build()),
         });
 
-        buttons.With(
-            IconButton(Glyphs.Settings, manager.ShowMenuPause).Named("Menu").Anchored(Anchor.TopRight, -72, -72),
-            Row(16,
-                    Opener(Glyphs.Book, "HANDBOOK", UIMap.OnHandbookBtnClick),
-                    Opener(Glyphs.Trophy, "ACHIEVEMENTS", manager.ShowAchievement),
-                    Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop))
-                .Docked(Anchor.BottomRight, -28, 24));
+        // Along the top, as the islands' names slide by along the bottom.
+        buttons.With(Row(12,
+                Opener(Glyphs.Book, "HANDBOOK", UIMap.OnHandbookBtnClick),
+                Opener(Glyphs.Trophy, "ACHIEVEMENTS", manager.ShowAchievement),
+                Opener(Glyphs.Shop, "MENU_SHOP", manager.ShowShop),
+                IconButton(Glyphs.Settings, manager.ShowMenuPause).Named("Menu"))
+            .Docked(Anchor.TopRight, -28, -24));
         return scene;
     }
 
     private static KitButton Opener(Sprite glyph, string nameKey, Action open) =>
-        IconButton(glyph, open, size: 100).Tagged(glyph.Name + "Btn").With(new TipsInfoer { showText = nameKey });
+        IconButton(glyph, open).Tagged(glyph.Name + "Btn").With(new TipsInfoer { showText = nameKey });
 
     private static UIShop Shop() =>
         new KitWindow(

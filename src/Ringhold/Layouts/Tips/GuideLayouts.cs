@@ -8,11 +8,11 @@ internal static class GuideLayouts
     public static GuideTips Lesson()
     {
         var frame = Card().AsColumn(18, new Insets(28, 26, 28, 34)).With(
-            Patch(Palette.Ink, 660, 380).With(new VideoPlayer("Video").Sized(640, 360).As(out var video))
+            Patch(Palette.Ink, 788, 452).With(new VideoPlayer("Video").Sized(768, 432).As(out var video))
                 .As(out var videoFrame),
             Row(22,
                 Icon("ui/tips/Steward", 116),
-                Plain("", 30).Inked().Aligned(Anchor.Left).Wide(620).As(out var text),
+                Plain("", 30).Inked().Aligned(Anchor.Left).Wide(720).As(out var text),
                 IconButton(Glyphs.Tick, tone: Tone.Gold).Tagged(GuideTips.ConfirmTag).As(out var confirm)));
         var tips = frame.Named("GuideTips")
             .FadedBy(new GuideTips { guideText = text, frame = frame, videoFrame = videoFrame, videoPlayer = video });
@@ -27,7 +27,7 @@ internal static class GuideLayouts
         upwards.LocalScale = new Vector2(1, -1);
         var arrows = new UiNode("Arrows").With(downwards, upwards);
         var frame = Card().AsRow(14, new Insets(20, 18, 28, 28))
-            .With(Icon("ui/tips/Steward", 84), Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(440).As(out var text));
+            .With(Icon("ui/tips/Steward", 84), Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(500).As(out var text));
         frame.RaycastTarget = false;
         var root = new UiNode("GuideArrow").With(frame, arrows);
         return root.FadedBy(new GuideArrow

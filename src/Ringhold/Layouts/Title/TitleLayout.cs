@@ -31,7 +31,7 @@ internal static class TitleLayout
             Button(Label("TITLE_START", 58), manager.OnStartGameBtnClick, Tone.Gold).Sized(420, 128)
                 .Tagged(InitManager.StartTag).Anchored(Anchor.Bottom, 0, 108),
             Column(8,
-                Minor("TITLE_COMMUNITY", Glyphs.Home, manager.QQBtnClick),
+                Link("TITLE_COMMUNITY", config.CommunityUrl, manager.QQBtnClick, Glyphs.Home),
                 Minor("TITLE_CREDITS", Glyphs.Info, manager.ShowCredits),
                 Minor("TITLE_PRIVACY", Glyphs.Lock, manager.ShowPrivacy)).Docked(Anchor.BottomLeft, Margin, Margin),
             Column(8,
@@ -55,9 +55,9 @@ internal static class TitleLayout
         return button;
     }
 
-    private static KitButton Link(string key, string address, Action open)
+    private static KitButton Link(string key, string address, Action open, Sprite? icon = null)
     {
-        var button = Minor(key, Glyphs.Link, open);
+        var button = Minor(key, icon ?? Glyphs.Link, open);
         button.Active = WebLink.IsSet(address);
         return button;
     }

@@ -27,21 +27,12 @@ internal static class TitleWindowLayouts
             Icon("enemies/Grunt", 96), Label("CREDITS_THANKS", 36).Colored(Palette.Gold), Icon("turrets/Cannon", 96)))
         .RunBy(new UICredits());
 
-    public static UICommunity Community()
-    {
-        var page = WebLink.Parse(GameData.Instance.Config.CommunityUrl);
-        var campfire =
-            Row(8, Icon("enemies/Drummer", 150), Icon("objects/Campfire", 130), Icon("ui/tips/Steward", 150));
-        SceneObject[] details = page is null
-            ? [Label("COMMUNITY_NONE").Wide(TextWidth)]
-            :
-            [
-                Label("COMMUNITY_INVITE").Wide(TextWidth),
-                Plain(page.AbsoluteUri, SmallSize).Colored(Palette.Crystal).Wide(TextWidth),
-                Button("COMMUNITY_OPEN", InitManager.CommunityBtnClick, Tone.Gold, Glyphs.Link).Wide(440),
-            ];
-        return new KitWindow("TITLE_COMMUNITY", Width, [campfire, .. details]).RunBy(new UICommunity());
-    }
+    public static UICommunity Community() => new KitWindow("TITLE_COMMUNITY", Width,
+        Row(8, Icon("enemies/Drummer", 150), Icon("objects/Campfire", 130), Icon("ui/tips/Steward", 150)),
+        Label("COMMUNITY_INVITE").Wide(TextWidth),
+        Plain(GameData.Instance.Config.CommunityUrl, SmallSize).Colored(Palette.Crystal).Wide(TextWidth),
+        Button("COMMUNITY_OPEN", InitManager.CommunityBtnClick, Tone.Gold, Glyphs.Link).Wide(440))
+        .RunBy(new UICommunity());
 
     public static UIPrivacy Privacy()
     {

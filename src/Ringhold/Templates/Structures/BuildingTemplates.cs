@@ -50,7 +50,7 @@ internal static class BuildingTemplates
                 animSprites = Art.Frames("buildings/CenterBase/Wave"),
             },
         };
-        return Assemble("CenterBase", new CenterBase(), body, "buildings/CenterBase")
+        return Assemble("CenterBase", new CenterBase { hitColor = HitColor }, body, "buildings/CenterBase")
             .WithOverlay(Picture("CollectSR", "buildings/CenterBase/Glow"))
             .WithOverlay(wave)
             .With(new StructureCollectHandler { startCollectTime = 5, collectInterval = 10, getCoinAmount = 20 })

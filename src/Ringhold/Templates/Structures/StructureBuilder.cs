@@ -5,15 +5,18 @@ namespace Ringhold.Templates;
 /// <summary>What every turret and building is made of, before the handlers that are its own.</summary>
 internal static partial class StructureBuilder
 {
+    /// <summary>See-through, since a structure under siege flashes without a break.</summary>
+    public static Color HitColor { get; } = new(1, 0.3f, 0.25f, 0.45f);
+
     /// <summary>A building that shows the picture of its name.</summary>
     public static SceneObject Building(string name, StructureBody? body = null) =>
-        Assemble(name, new Building(), body ?? new StructureBody(), "buildings/" + name);
+        Assemble(name, new Building { hitColor = HitColor }, body ?? new StructureBody(), "buildings/" + name);
 
     /// <summary>A turret with a fixed base, if any, and a head that turns about the centre.</summary>
     public static SceneObject Turret(
         string name, string? basePath, string headPath, Vector2 shootPoint, StructureBody? body = null)
     {
-        var turret = Assemble(name, new Turret(), body ?? new StructureBody(), headPath, basePath);
+        var turret = Assemble(name, new Turret { hitColor = HitColor }, body ?? new StructureBody(), headPath, basePath);
         turret.Child("Root").Child("RotTrans").AddChild("ShootPoint").LocalPosition = shootPoint;
         return turret;
     }

@@ -14,6 +14,30 @@ public sealed class UIIndicatorTests
     }
 
     [Fact]
+    public void Badges_on_the_board_keep_clear_of_one_another_and_of_where_the_enemies_enter()
+    {
+        using var arena = new Arena(new ArenaLevel
+        {
+            CenterRange = 4,
+            Waves =
+            [
+                "wave,eventtype,direction,time,last,interval,enemy1=Grunt,enemy2=Runner",
+                "1,,0,1,2,1,1|1,1|1",
+                "2,,0,2,2,1,1|1,1|1",
+                "3,,0,9999,1,9998,1|1,0|0",
+            ],
+        });
+        var panel = BattleManager.Instance.UiIndicator;
+        List<Vector2> Badges() =>
+            [.. panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.Position)];
+        arena.Rig.RunUntil(() => Badges().Count == 4, 4);
+
+        List<Vector2> points = [.. Badges(), Camera.Main.WorldToScreen(new Vector2(5, 0))];
+        var gaps = points.SelectMany((point, i) => points.Take(i).Select(other => Vector2.Distance(point, other)));
+        Assert.InRange(gaps.Min(), 0.85f * panel.spacing, float.MaxValue);
+    }
+
+    [Fact]
     public void A_wave_from_off_the_screen_is_marked_at_the_edge_of_any_window_until_it_has_passed()
     {
         using var arena = new Arena(new ArenaLevel

@@ -9,9 +9,15 @@ public sealed class AttackIndicator : Component
 
     public required UiNode Rect { get; init; }
 
+    /// <summary>All that is seen of it. It stands aside from the marked point, which the enemies come through.</summary>
+    public required UiNode Badge { get; init; }
+
     public required Image enemyIcon { get; init; }
 
     public bool IsIndicating { get; private set; }
+
+    /// <summary>Away from the middle of the board.</summary>
+    public Vector2 Outwards => Vector2.Normalize(attackPos);
 
     public void SetIndicator(Sprite? icon, Vector2 point, float time)
     {

@@ -7,6 +7,7 @@ public sealed class UIIndicator : IUserInterface
 {
     private const float FanStep = 5;
     private const float Lingering = 8;
+    private const int JostlePasses = 12;
 
     private static readonly Boarder[] edges = [Boarder.Top, Boarder.Bottom, Boarder.Left, Boarder.Right];
 
@@ -99,6 +100,39 @@ public sealed class UIIndicator : IUserInterface
         {
             ArrangeIndicatorsInGroup(edgeGroups[edge], edge);
             edgeGroups[edge].Clear();
+        }
+
+        PlaceBadges(room);
+    }
+
+    // The points of a wave lie closer together than a badge is wide, the more so the farther the view is zoomed out.
+    private void PlaceBadges(Rect room)
+    {
+        Span<Vector2> places = stackalloc Vector2[currentIndicators.Count];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = currentIndicators[i].Rect.LocalPosition + currentIndicators[i].Outwards * spacing;
+        for (var pass = 0; pass < JostlePasses; pass++)
+            Jostle(places, room);
+        for (var i = 0; i < places.Length; i++)
+            currentIndicators[i].Badge.LocalPosition = places[i] - currentIndicators[i].Rect.LocalPosition;
+    }
+
+    private void Jostle(Span<Vector2> places, Rect room)
+    {
+        for (var i = 0; i < places.Length; i++)
+        {
+            places[i] = Vector2.Clamp(places[i], room.Min, room.Max);
+            for (var j = 0; j < i; j++)
+            {
+                var gap = places[i] - places[j];
+                var distance = gap.Length();
+                if (distance >= spacing)
+                    continue;
+                var way = distance > 1 ? gap / distance : currentIndicators[i].Outwards.Rotated(90);
+                var push = way * (spacing - distance) / 2;
+                places[i] += push;
+                places[j] -= push;
+            }
         }
     }
 

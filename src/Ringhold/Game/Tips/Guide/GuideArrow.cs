@@ -5,6 +5,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
 {
     private const float Bob = 5;
     private const float BobTime = 0.5f;
+    private const float Margin = 20;
     private static readonly Vector2 frameOffset = new(70, 84);
 
     private UiNode? target;
@@ -75,7 +76,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         arrows.LocalScale = new Vector2(side, 1);
 
         var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
-        var reach = (Screen.Size - frame.Size) / 2;
+        var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
         frame.LocalPosition = Vector2.Clamp(wanted, -reach, reach) - root.LocalPosition;
     }
 }

@@ -25,11 +25,11 @@ public sealed class GuideTips : Tips
         else if (isVideo)
             Log.Warning($"There is no film {path}.");
 
-        // Before the battle the words are about the field and the bar is idle; during it, it is the other way round.
+        // Before the battle it rests on the bar, over the start button; during it, the player needs that room.
         if (videoFrame.Active || GameRes.GamePeriod != GamePeriod.Prepare)
             frame.Docked(Anchor.Top, 0, -130);
         else
-            frame.Docked(Anchor.Bottom, 0, 84);
+            frame.Docked(Anchor.Bottom, 0, 176);
         guideText.Value = text;
         frame.RebuildLayout();
         Show();

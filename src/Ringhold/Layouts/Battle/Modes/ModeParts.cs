@@ -10,7 +10,7 @@ internal static class ModeParts
         Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).With(
             Icon(icon, 84),
             Label(key, 28).Aligned(Anchor.Left).Sized(600, 108),
-            Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(300).Tagged("StartBattleBtn").As(out start));
+            Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(340).Tagged("StartBattleBtn").As(out start));
 
     /// <summary>A plate of advice that the pointer goes straight through, to the board.</summary>
     public static Image Hint(params ReadOnlySpan<SceneObject> parts)

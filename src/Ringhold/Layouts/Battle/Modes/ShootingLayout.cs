@@ -37,8 +37,7 @@ internal static class ShootingLayout
         var face = Card(SlotSize, SlotSize).Tagged("SwitchSlot").Docked(Anchor.BottomRight, -26, 16).With(
             Icon(sprite: null, 100).At(0, 4).As(out var icon),
             SlotLayouts.Shade().As(out var shade),
-            Label("SHOOTING_SWITCH", 24).Sized(SlotSize + 40, 60).Aligned(Anchor.Bottom)
-                .Anchored(Anchor.Top, 0, 38));
+            ModeParts.Hint(Label("SHOOTING_SWITCH", 22).AtMost(SlotSize - 10)).Tall(80).Anchored(Anchor.Top, 0, 44));
         SlotLayouts.KeyCapOn(face).Key = SwitchKey;
         return face.Add(new SwitchSlot
         {

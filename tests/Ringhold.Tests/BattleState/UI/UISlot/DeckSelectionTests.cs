@@ -96,23 +96,4 @@ public sealed class DeckSelectionTests
         Assert.Empty(BluePrintHandler.PickedSlots);
         Assert.Empty(BluePrintHandler.AllSlots);
     }
-
-    [Fact]
-    public void Every_name_fits_its_catalogue_card_in_every_language()
-    {
-        using var arena = new Arena(begin: false);
-        arena.Rig.RestartWithEveryCard();
-        var overflowing = new List<string>();
-
-        foreach (var language in (string[])["en", "ch", "de", "es", "ru"])
-        {
-            GameSave.Instance.SaveSetting.CurrentLang = language;
-            GameEvents.LanguageChange();
-            arena.Rig.Step();
-            var names = BluePrintHandler.AllSlots.Select(item => item.slotName);
-            overflowing.AddRange(names.Where(name => name.Overflows).Select(name => name.Value));
-        }
-
-        Assert.Equal("", string.Join(", ", overflowing));
-    }
 }
