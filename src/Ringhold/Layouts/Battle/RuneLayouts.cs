@@ -20,8 +20,7 @@ internal static class RuneLayouts
     private static RuneSlot CatalogueItem()
     {
         var group = new CanvasGroup();
-        var root = new UiNode("RuneSlot").Sized(ItemSize, ItemSize).With(
-            SlotLayouts.Backing(),
+        var root = SlotLayouts.Backing("RuneSlot").Sized(ItemSize, ItemSize).With(
             Card().Stretched().With(group).With(Icon(sprite: null, 76).At(0, 3).As(out var icon)),
             SlotLayouts.PickedMark(36).As(out var tick),
             Icon(Glyphs.Lock, 40).Docked(Anchor.TopLeft).Hidden().As(out var forced));

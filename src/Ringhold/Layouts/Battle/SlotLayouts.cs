@@ -62,12 +62,12 @@ internal static class SlotLayouts
     public static SlotItem CatalogueItem()
     {
         var group = new CanvasGroup();
-        var root = new UiNode("SlotItem").Sized(ItemSize.X, ItemSize.Y).Tagged("SlotItem").With(
-            Backing(),
+        var root = Backing("SlotItem").Sized(ItemSize.X, ItemSize.Y).Tagged("SlotItem").With(
             Card().Stretched().With(group).With(
-                Faded(Shade(), 0.3f).Hidden().As(out var dark),
+                Faded(Shade(), 0.15f).Hidden().As(out var dark),
                 Icon(sprite: null, 96).Docked(Anchor.Top, 0, -8).As(out var icon)),
-            Plain("", 24).Inked().Sized(ItemSize.X - 20, 52).Docked(Anchor.Bottom, 0, 51).As(out var name),
+            Plain("", 24).Inked().Colored(Palette.Ink).Sized(ItemSize.X - 20, 52).Docked(Anchor.Bottom, 0, 51)
+                .As(out var name),
             Price(out _, out var cost).Docked(Anchor.Bottom, -3, 12),
             PickedMark(52).As(out var tick),
             Badge(Glyphs.Lock, Anchor.TopLeft).As(out var forced),
@@ -99,7 +99,7 @@ internal static class SlotLayouts
     }.Stretched();
 
     /// <summary>What shows through a catalogue card that has faded, so that its words can still be read.</summary>
-    public static Image Backing() => HandbookLayout.LockShade();
+    public static Image Backing(string name) => new(name, Art.Sprite("ui/Card")) { Color = Palette.Dusk };
 
     public static Image PickedMark(float tickSize)
     {

@@ -10,6 +10,9 @@ public static class Palette
     /// <summary>For captions and whatever else should step back on a plum panel.</summary>
     public static Color Muted { get; } = Color.Hex(0xc3b6dc);
 
+    /// <summary>Over a cream card that is locked or taken, yet still to be read.</summary>
+    public static Color Dusk { get; } = Color.Hex(0xa69dd0);
+
     public static Color Plum { get; } = Color.Hex(0x3d3350);
 
     public static Color PlumLight { get; } = Color.Hex(0x5a4d75);

@@ -47,7 +47,7 @@ internal static class HandbookLayout
 
     /// <summary>Goes on a card, below its picture and words, while it is not the player's yet.</summary>
     public static Image LockShade() =>
-        new Image("LockShade", Art.Sprite("ui/Card")) { Color = Color.Hex(0xa69dd0) }.Stretched();
+        new Image("LockShade", Art.Sprite("ui/Card")) { Color = Palette.Dusk }.Stretched();
 
     private static T Entry<T>() where T : HandbookEntry, new()
     {

@@ -19,11 +19,10 @@ internal static class NoticeLayouts
 
     public static PopTips Notice()
     {
-        var frame = Chip().AsRow(14, new Insets(24, 18, 34, 26))
+        var frame = new Image("PopTips", PreviewLayouts.Plate).Sized(0, 0).AsRow(14, new Insets(24, 18, 34, 26))
             .With(Icon(Glyphs.Info, 48), Plain("", 34).Colored(Palette.Gold).AtMost(1000).As(out var text))
             .Anchored(Anchor.Center, 0, 160);
-        frame.RaycastTarget = false;
-        return frame.Named("PopTips").FadedBy(new PopTips { text = text, frameRect = frame });
+        return frame.FadedBy(new PopTips { text = text, frameRect = frame });
     }
 
     public static AchTips Achievement()

@@ -9,10 +9,13 @@ internal static class PreviewLayouts
     private const float Margin = 26;
     private const float Inner = Width - 2 * Margin;
 
+    /// <summary>Its pale rim sets it off from the plum panels that it opens over.</summary>
+    public static Sprite Plate => Art.Sprite("ui/tips/Plate");
+
     public static StringTips Words()
     {
         var text = Plain("", 28).AtMost(560);
-        return new TipFrame("StringTips", Art.Sprite("ui/Chip")).Sized(0, 0).AsRow(0, new Insets(26, 16, 26, 24))
+        return new TipFrame("StringTips", Plate).Sized(0, 0).AsRow(0, new Insets(28, 18, 28, 24))
             .With(text).FadedBy(new StringTips { verticalText = text });
     }
 
@@ -66,7 +69,7 @@ internal static class PreviewLayouts
     }
 
     private static TipFrame Frame(string name) =>
-        new TipFrame(name, Art.Sprite("ui/Panel")).Sized(Width, 0).AsColumn(14, new Insets(Margin, 28, Margin, 38));
+        new TipFrame(name, Plate).Sized(Width, 0).AsColumn(14, new Insets(Margin, 24, Margin, 30));
 
     private static Text Name() => Plain("", 36).Colored(Palette.Gold).Aligned(Anchor.Left);
 

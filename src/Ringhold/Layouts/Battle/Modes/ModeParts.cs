@@ -9,7 +9,7 @@ internal static class ModeParts
     public static Image Briefing(string icon, string key, out KitButton start) =>
         Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).With(
             Icon(icon, 84),
-            Label(key, 28).Aligned(Anchor.Left).Sized(600, 108),
+            Label(key, 28).Aligned(Anchor.Left).Sized(588, 108),
             Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(340).Tagged("StartBattleBtn").As(out start));
 
     /// <summary>A plate of advice that the pointer goes straight through, to the board.</summary>
