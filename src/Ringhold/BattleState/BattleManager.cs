@@ -72,7 +72,9 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
         StopRoutines();
     }
 
-    /// <summary>Starts the mode's routine for the period, beside any still running. After the end nothing changes.</summary>
+    /// <summary>
+    /// Starts the mode's routine for the period, beside any still running. After the end nothing changes.
+    /// </summary>
     public void ChangePeroid(GamePeriod period)
     {
         if (!isUndecided)

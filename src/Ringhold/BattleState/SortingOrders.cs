@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>What is drawn over what on the board. Within one order, what stands lower on the screen is in front.</summary>
+/// <summary>
+/// What is drawn over what on the board. Within one order, what stands lower on the screen is in front.
+/// </summary>
 public static class SortingOrders
 {
     public const int Land = -10;

@@ -1,26 +1,4 @@
 namespace Ringhold;
 
 /// <summary>The stats of spells that strike a circle.</summary>
-public sealed class SpellCircleExcel(IEnumerable<CsvRow> rows)
-    : ExcelTable<int, SpellCircleExcel.SheetData>(rows, Read, "id", row => row.id)
-{
-    public sealed record SheetData
-    {
-        public int id { get; init; }
-        public int effectid { get; init; }
-        public int damage { get; init; }
-        public float range { get; init; }
-        public float duration { get; init; }
-        public string effectprefab { get; init; } = "";
-    }
-
-    private static SheetData Read(CsvRow row) => new()
-    {
-        id = row.Whole("id"),
-        effectid = row.Whole("effectid"),
-        damage = row.Whole("damage"),
-        range = row.Number("range"),
-        duration = row.Number("duration"),
-        effectprefab = row.Text("effectprefab"),
-    };
-}
+public sealed class SpellCircleExcel(IEnumerable<CsvRow> rows) : StrikeSpellExcel(rows);

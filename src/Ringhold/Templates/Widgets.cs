@@ -26,7 +26,8 @@ internal static class Widgets
         });
 
     /// <summary>A child that loops through the numbered frames of a path.</summary>
-    public static SceneObject Flipbook(string name, string frames, float interval, int order = SortingOrders.Standing) =>
+    public static SceneObject Flipbook(
+        string name, string frames, float interval, int order = SortingOrders.Standing) =>
         Picture(name, frames + "0", order).With(picture => new AutoAnimPlayer
         {
             spriteRenderer = picture.Get<SpriteRenderer>(),
@@ -61,7 +62,8 @@ internal static class Widgets
     /// <summary>The child "TileBar".</summary>
     public static SceneObject Tiles(float y, Color lit)
     {
-        var tiles = Enumerable.Range(0, MostTiles).Select(_ => Picture("Tile", "widgets/Tile", SortingOrders.Bar)).ToArray();
+        var tiles = Enumerable.Range(0, MostTiles).Select(_ => Picture("Tile", "widgets/Tile", SortingOrders.Bar))
+            .ToArray();
         return new SceneObject("TileBar").At(0, y).With(tiles).With(new TileBar
         {
             tiles = [.. tiles.Select(tile => tile.Get<SpriteRenderer>())],

@@ -1,13 +1,16 @@
 namespace Ringhold.Tests;
 
-/// <summary>The real battle scene on a level made up for the test, with shortcuts for putting things on its board.</summary>
+/// <summary>
+/// The real battle scene on a level made up for the test, with shortcuts for putting things on its board.
+/// </summary>
 public sealed class Arena : IDisposable
 {
     /// <param name="begin">Whether to go on into the battle period, or stay where the deck is chosen.</param>
     public Arena(ArenaLevel? level = null, bool begin = true, int difficulty = 1)
     {
         level ??= new ArenaLevel();
-        Rig = Rig.StartGame(SceneNames.Battle, difficulty: difficulty, challenge: level.Rules.Length > 0, language: "en",
+        Rig = Rig.StartGame(SceneNames.Battle, difficulty: difficulty, challenge: level.Rules.Length > 0,
+            language: "en",
             configure: config =>
             {
                 var rig = (Rig)Runtime.Host;
@@ -42,7 +45,9 @@ public sealed class Arena : IDisposable
         Base.SceneObject.Get<StructureCollectHandler>().ForbidCollect = true;
     }
 
-    /// <summary>Starts the battle anew with these cards in the deck, unlocked or not. Tools are always at hand.</summary>
+    /// <summary>
+    /// Starts the battle anew with these cards in the deck, unlocked or not. Tools are always at hand.
+    /// </summary>
     public void Deal(params string[] cards)
     {
         Rig.RestartWithEveryCard();
@@ -60,7 +65,8 @@ public sealed class Arena : IDisposable
         return structure;
     }
 
-    public Enemy Spawn(string enemy, float x, float y = 0) => BattleManager.Instance.SpawnEnemy(enemy, new Vector2(x, y))!;
+    public Enemy Spawn(string enemy, float x, float y = 0) =>
+        BattleManager.Instance.SpawnEnemy(enemy, new Vector2(x, y))!;
 
     /// <summary>An enemy that neither walks nor hurts, with health to spare.</summary>
     public Enemy Dummy(float x, float y = 0, string enemy = "Grunt", int health = 10000)

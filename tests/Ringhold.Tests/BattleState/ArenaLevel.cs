@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ringhold.Tests;
 
-/// <summary>A level made up for a test. As it comes, it has only the central base, and its one wave never arrives.</summary>
+/// <summary>
+/// A level made up for a test. As it comes, it has only the central base, and its one wave never arrives.
+/// </summary>
 public sealed record ArenaLevel
 {
     public const string Name = "Arena";
@@ -18,10 +20,12 @@ public sealed record ArenaLevel
     /// <summary>With any, the level is played as a challenge.</summary>
     public (ChallengeRuleName Rule, float Value)[] Rules { get; init; } = [];
 
-    public (string Name, EType Kind, float X, float Y)[] Layout { get; init; } = [("CenterBase", EType.Structure, 0, 0)];
+    public (string Name, EType Kind, float X, float Y)[] Layout { get; init; } =
+        [("CenterBase", EType.Structure, 0, 0)];
 
     /// <summary>The lines of its wave sheet.</summary>
-    public string[] Waves { get; init; } = ["wave,eventtype,direction,time,last,interval,enemy1=Grunt", "1,,0,9999,1,9999,1|1"];
+    public string[] Waves { get; init; } =
+        ["wave,eventtype,direction,time,last,interval,enemy1=Grunt", "1,,0,9999,1,9999,1|1"];
 
     /// <summary>Further cells of its row, by column.</summary>
     public Dictionary<string, string> Cells { get; init; } = [];
@@ -44,7 +48,8 @@ public sealed record ArenaLevel
             ["challengerules"] = string.Join('|', Rules.Select(rule => rule.Rule)),
             ["challengevalues"] = string.Join('|', Rules.Select(rule => rule.Value.Plain())),
         };
-        var row = rows[0].Split(',').Select(column => Cells.GetValueOrDefault(column) ?? cells.GetValueOrDefault(column));
+        var row = rows[0].Split(',')
+            .Select(column => Cells.GetValueOrDefault(column) ?? cells.GetValueOrDefault(column));
         var layout = Layout.Select((thing, i) => $"{i},{thing.Name},{thing.Kind},{thing.X.Plain()},{thing.Y.Plain()}");
         return new PatchedContent(content, new()
         {

@@ -11,7 +11,8 @@ public class WaveSystemTests
     [InlineData("1", 0, 1)]
     [InlineData("0.5", 1, 1)]
     [InlineData("0", 2, 0)]
-    public void A_wave_sends_its_count_scaled_by_the_difficulty_from_its_direction(string count, int difficulty, int sent)
+    public void A_wave_sends_its_count_scaled_by_the_difficulty_from_its_direction(
+        string count, int difficulty, int sent)
     {
         using var arena = new Arena(new() { Waves = [Header, $"1,,90,1,2,1,{count}|99"] }, difficulty: difficulty);
         var entries = RecordEntries();

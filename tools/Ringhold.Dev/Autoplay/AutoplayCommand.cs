@@ -56,7 +56,9 @@ internal sealed class AutoplayCommand : ICommand
             where level.haschallenge || !asChallenge
             from difficulty in difficulties
             select common with { Level = level.levelname, Difficulty = difficulty, Challenge = asChallenge };
-        return trials.ToList() is { Count: > 0 } found ? found : throw new UsageException("No level fits these options.");
+        return trials.ToList() is { Count: > 0 } found
+            ? found
+            : throw new UsageException("No level fits these options.");
     }
 
     private static int Play(IEnumerable<Trial> trials)

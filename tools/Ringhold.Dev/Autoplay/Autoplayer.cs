@@ -30,7 +30,8 @@ public sealed class Autoplayer(Rig rig, Trial trial)
         float Elapsed() => (float)(Time.Now - began);
         // By real time too, since a player who is stuck in a pause lets no game time pass.
         var giveUpAt = Time.UnscaledNow + 3 * LongestBattle;
-        for (var shots = 0; GameRes.GamePeriod != GamePeriod.End && Elapsed() < LongestBattle && Time.UnscaledNow < giveUpAt;)
+        var shots = 0;
+        while (GameRes.GamePeriod != GamePeriod.End && Elapsed() < LongestBattle && Time.UnscaledNow < giveUpAt)
         {
             if (trial.Idle)
                 player.Idle();
@@ -42,7 +43,9 @@ public sealed class Autoplayer(Rig rig, Trial trial)
 
         GameEvents.onStructureDie -= CountLoss;
         GameEvents.onStructureSell -= ForgiveLoss;
-        var verdict = GameRes.GamePeriod != GamePeriod.End ? Verdict.Stalled : GameRes.GameWin ? Verdict.Won : Verdict.Lost;
+        var verdict = GameRes.GamePeriod != GamePeriod.End ? Verdict.Stalled
+            : GameRes.GameWin ? Verdict.Won
+            : Verdict.Lost;
         return new Outcome(trial, verdict, Elapsed(), GameRes.CenterBase?.CurrentHealth ?? 0, lost)
         {
             CardsPlayed = report.CardsPlayed,

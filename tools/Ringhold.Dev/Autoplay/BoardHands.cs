@@ -20,7 +20,8 @@ internal static class BoardHands
     public static bool Mark(this Rig rig, Plan plan)
     {
         var hostiles = Sight.Hostiles;
-        if (hostiles.Find(hostile => !hostile.IsForbidTarget && plan.Spare.Contains(hostile.SceneObject.Name)) is { } spared)
+        if (hostiles.Find(hostile => !hostile.IsForbidTarget && plan.Spare.Contains(hostile.SceneObject.Name))
+            is { } spared)
         {
             rig.Press(Sight.OnScreen(spared.Position));
             rig.Run(0.6f);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ringhold.Dev;
 
-/// <summary>A structure to have standing: wherever it serves best ("Cannon"), or near a point ("Cannon@1.5:-2").</summary>
+/// <summary>
+/// A structure to have standing: wherever it serves best ("Cannon"), or near a point ("Cannon@1.5:-2").
+/// </summary>
 internal sealed record BuildStep(string Card, Vector2? Near = null)
 {
     public static BuildStep Parse(string text) =>

@@ -10,7 +10,8 @@ internal sealed class CampaignRun(Rig rig)
 
     private static SaveData Progress => MenuManager.Progress;
 
-    private static IEnumerable<LevelDataExcel.SheetData> Levels => GameData.ExcelFactory.LevelDataExcel.dataArray.Skip(1);
+    private static IEnumerable<LevelDataExcel.SheetData> Levels =>
+        GameData.ExcelFactory.LevelDataExcel.dataArray.Skip(1);
 
     /// <returns>Whether it ended with every level won and everything unlocked, and nothing logged on the way.</returns>
     public bool Play()
@@ -45,7 +46,8 @@ internal sealed class CampaignRun(Rig rig)
             return null;
         if (MapPlay.FlagOf(next.levelname) is { canPlay: true })
             return new Trial(next.levelname);
-        var unmet = Levels.First(level => level.haschallenge && !Progress.LevelChallengeInfos.ContainsKey(level.levelname));
+        var unmet = Levels.First(level =>
+            level.haschallenge && !Progress.LevelChallengeInfos.ContainsKey(level.levelname));
         return new Trial(unmet.levelname, Challenge: true);
     }
 

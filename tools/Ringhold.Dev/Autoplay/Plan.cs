@@ -11,7 +11,9 @@ internal sealed record Plan
     /// <summary>The cards to pick, the most wanted first.</summary>
     public string[] Deck { get; init; } = [];
 
-    /// <summary>The first structures to build, in order. After them the deck's usual mix fills the population.</summary>
+    /// <summary>
+    /// The first structures to build, in order. After them the deck's usual mix fills the population.
+    /// </summary>
     public BuildStep[] Opening { get; init; } = [];
 
     /// <summary>The directions the waves come from, in degrees, the first wave's first.</summary>

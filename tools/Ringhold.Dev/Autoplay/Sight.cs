@@ -15,7 +15,9 @@ internal static class Sight
 
     /// <summary>How full the earthquake gauge is, or 0 where there is none.</summary>
     public static float GroundStrain =>
-        HasRule(ChallengeRuleName.EarthQuake) ? BattleManager.Instance.WaveSystem.WaterProgress.CurrentWaterProgress : 0;
+        HasRule(ChallengeRuleName.EarthQuake)
+            ? BattleManager.Instance.WaveSystem.WaterProgress.CurrentWaterProgress
+            : 0;
 
     public static bool HasRule(ChallengeRuleName name) => GameData.CurrentRules.Exists(rule => rule.ID == (int)name);
 

@@ -1,9 +1,13 @@
 namespace Ringhold.Dev;
 
-/// <summary>Each level can be played as its mode and its challenge ask, and the campaign hands out the whole roster.</summary>
+/// <summary>
+/// Each level can be played as its mode and its challenge ask, and the campaign hands out the whole roster.
+/// </summary>
 internal sealed class CampaignCheck : ICheck
 {
-    /// <summary>The cards that no level has to unlock: the first deck, the tools, and what only layouts place.</summary>
+    /// <summary>
+    /// The cards that no level has to unlock: the first deck, the tools, and what only layouts place.
+    /// </summary>
     public static string[] GivenCards => ["Collector", "Cannon", "Hammer", "Relocate", "CenterBase", "Shrine"];
 
     public IEnumerable<string> Faults(CheckedContent content)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Ringhold.Dev;
 
-/// <summary>Everything that was built is met by a player somewhere: every template, handler, rule, mode and level type.</summary>
+/// <summary>
+/// Everything that was built is met by a player somewhere: every template, handler, rule, mode and level type.
+/// </summary>
 internal sealed class UseCheck : ICheck
 {
     private static readonly Type[] families =
@@ -17,19 +19,24 @@ internal sealed class UseCheck : ICheck
     public IEnumerable<string> Faults(CheckedContent content)
     {
         var met = TemplatesMet(content);
-        var components = met.Values.SelectMany(instance => instance.Subtree()).SelectMany(part => part.Components).ToList();
+        var components =
+            met.Values.SelectMany(instance => instance.Subtree()).SelectMany(part => part.Components).ToList();
         var levels = content.Campaign;
         IEnumerable<object> unused =
         [
-            .. content.Templates.Select(entry => entry.Template.Name).Except(met.Keys).Select(name => $"the template {name}"),
+            .. content.Templates.Select(entry => entry.Template.Name).Except(met.Keys)
+                .Select(name => $"the template {name}"),
             .. from type in typeof(WarEntity).Assembly.GetTypes().Except(benched)
                where !type.IsAbstract && families.Any(type.IsSubclassOf) && !components.Exists(type.IsInstanceOfType)
                select type.Name,
             .. Enum.GetValues<ChallengeRuleName>()
-                .Except(levels.SelectMany(level => level.basicrules.Concat(level.haschallenge ? level.challengerules : [])))
+                .Except(levels.SelectMany(level =>
+                    level.basicrules.Concat(level.haschallenge ? level.challengerules : [])))
                 .Select(rule => $"the rule {rule}"),
-            .. Enum.GetValues<LevelMode>().Except(levels.Select(level => level.levelmode)).Select(mode => $"the mode {mode}"),
-            .. Enum.GetValues<LevelType>().Except(levels.Select(level => level.leveltype)).Select(type => $"the type {type}"),
+            .. Enum.GetValues<LevelMode>().Except(levels.Select(level => level.levelmode))
+                .Select(mode => $"the mode {mode}"),
+            .. Enum.GetValues<LevelType>().Except(levels.Select(level => level.leveltype))
+                .Select(type => $"the type {type}"),
         ];
         return
         [
@@ -61,7 +68,8 @@ internal sealed class UseCheck : ICheck
             List<object> settings = [.. RowSettings(name, content.Tables)];
             if (TryAssemble(templates[name].FirstOrDefault()) is { } instance)
                 settings.AddRange(Settings(met[name] = instance));
-            foreach (var setting in settings.Select(value => value is SummonInfo summon ? summon.SummonEnemy : value).OfType<string>())
+            var mentions = settings.Select(value => value is SummonInfo summon ? summon.SummonEnemy : value);
+            foreach (var setting in mentions.OfType<string>())
                 names.Enqueue(setting);
         }
 

@@ -44,7 +44,8 @@ public sealed class WaveSystem : IGameSystem
     public void GenerateLevel()
     {
         waveInfos = [.. Rows.Zip(dirs, (row, direction) =>
-            new WaveInfo(row.wave, row.interval, row.last, direction, [.. row.eventtype], SequencesOf(row, direction)))];
+            new WaveInfo(row.wave, row.interval, row.last, direction, [.. row.eventtype],
+                SequencesOf(row, direction)))];
         GameRes.MaxWave = waveInfos.Count;
     }
 

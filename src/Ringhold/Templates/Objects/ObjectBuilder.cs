@@ -54,7 +54,8 @@ internal static class ObjectBuilder
         Func<SpriteRenderer, SceneObject, EnvrionmentObject>? kind)
     {
         var thing = new SceneObject(name) { Layer = Layers.Environment }.With(collider);
-        var gfx = thing.AddChild(Picture("GFX", "objects/" + name, order).Scaled(scale).At(0, lift)).Get<SpriteRenderer>();
+        var gfx = thing.AddChild(Picture("GFX", "objects/" + name, order).Scaled(scale).At(0, lift))
+            .Get<SpriteRenderer>();
         return thing.With(kind?.Invoke(gfx, thing) ?? new EnvrionmentObject { GFX = gfx });
     }
 }

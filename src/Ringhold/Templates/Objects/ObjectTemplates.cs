@@ -129,7 +129,8 @@ internal static class ObjectTemplates
     // The fire point answers the cold of the climate, the detector that of the snow rule.
     private static SceneObject Campfire() => Standing("Campfire", 0.32f).Looping("Burn", 0.12f)
         .With(Light().Scaled(2))
-        .With(new SceneObject("Warmth").With(new CircleCollider { Radius = Reach, IsTrigger = true }).With(new FireDetector()))
+        .With(new SceneObject("Warmth").With(new CircleCollider { Radius = Reach, IsTrigger = true })
+            .With(new FireDetector()))
         .With(fire => new EObjFireHandler
         {
             FireRange = Reach,

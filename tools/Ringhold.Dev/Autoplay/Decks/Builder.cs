@@ -1,6 +1,8 @@
 namespace Ringhold.Dev;
 
-/// <summary>Decides what to build next: the first thing in its order that is not standing, so losses are made good.</summary>
+/// <summary>
+/// Decides what to build next: the first thing in its order that is not standing, so losses are made good.
+/// </summary>
 internal sealed class Builder
 {
     private const int LongestOrder = 60;
@@ -34,8 +36,10 @@ internal sealed class Builder
 
         var canWait = BattleManager.Instance.ModeHandler is not PlacementMode;
         // With enemies at the gate and too few guns, income can wait.
-        var pressed = enemies.Count(enemy => enemy.Position.Length() < 4) > 2 * Sight.Structures.Count(s => s is Turret);
-        foreach (var step in Missing().Take(canWait ? Math.Min(4, GameRes.Population - GameRes.TotalAmount) : LongestOrder))
+        var pressed = enemies.Count(enemy => enemy.Position.Length() < 4)
+            > 2 * Sight.Structures.Count(structure => structure is Turret);
+        var lookAhead = canWait ? Math.Min(4, GameRes.Population - GameRes.TotalAmount) : LongestOrder;
+        foreach (var step in Missing().Take(lookAhead))
         {
             if (cards.Where(card => card.Name == step.Card).MinBy(card => card.Cost) is not { } card)
                 continue;
@@ -68,7 +72,9 @@ internal sealed class Builder
         return earner;
     }
 
-    /// <summary>After the last wave, a gun with nothing left to shoot at can be carried to an enemy out of reach.</summary>
+    /// <summary>
+    /// After the last wave, a gun with nothing left to shoot at can be carried to an enemy out of reach.
+    /// </summary>
     public (Structure Gun, Vector2 Spot)? Redeploy(List<HeldCard> cards, List<Enemy> enemies)
     {
         if (!IsStalemate(enemies) || Answer(cards, enemies) is not { } answer)
@@ -90,7 +96,9 @@ internal sealed class Builder
         && Vector2.Distance(structure.Position, enemy.Position) is var distance
         && distance < structure.Range + enemy.Radius && distance > structure.FinalSlotData.ForbidRange);
 
-    /// <summary>The cheapest gun, set down within reach of an enemy that is doing harm where nothing can hit back.</summary>
+    /// <summary>
+    /// The cheapest gun, set down within reach of an enemy that is doing harm where nothing can hit back.
+    /// </summary>
     private Move? Answer(List<HeldCard> cards, List<Enemy> enemies)
     {
         if (enemies.Find(IsUnanswered) is not { } enemy
@@ -109,7 +117,8 @@ internal sealed class Builder
     private static List<string> UsualOrder(List<HeldCard> deck, BuildStep[] opening)
     {
         var order = opening.Select(step => step.Card).ToList();
-        List<string> Of(params Role[] roles) => [.. deck.Where(card => roles.Contains(card.Role)).Select(card => card.Name)];
+        List<string> Of(params Role[] roles) =>
+            [.. deck.Where(card => roles.Contains(card.Role)).Select(card => card.Name)];
         void Add(List<string> choices, int most = LongestOrder)
         {
             if (choices.Count > 0 && order.Count(choices.Contains) < most)

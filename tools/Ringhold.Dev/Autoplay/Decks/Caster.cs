@@ -15,7 +15,9 @@ internal static class Caster
             var (spot, worth) = Aim(card, enemies, plan).Where(aim => card.Role == Role.Pad || CanCastAt(aim.Spot))
                 .DefaultIfEmpty().MaxBy(aim => aim.Worth);
             // With the last of the enemies on the field there is nothing left to save a spell for.
-            var enough = card.Cost > spareCoins ? WorthAnything : GameRes.CurrentWave < GameRes.MaxWave ? WorthACast : 1;
+            var enough = card.Cost > spareCoins ? WorthAnything
+                : GameRes.CurrentWave < GameRes.MaxWave ? WorthACast
+                : 1;
             if (worth >= enough)
                 return new Move(card, spot);
         }
@@ -32,7 +34,8 @@ internal static class Caster
         bool Near(WarEntity a, WarEntity b) => Vector2.Distance(a.Position, b.Position) < reach + 0.2f;
         return card switch
         {
-            { Role: Role.Pad } => Sight.Structures.Where(structure => structure.StructureBase is null && Suits(card, structure))
+            { Role: Role.Pad } => Sight.Structures
+                .Where(structure => structure.StructureBase is null && Suits(card, structure))
                 .Select(structure => (structure.Position, WorthACast + structure.FinalSlotData.Cost / 2)),
             { Name: "Purify" } => Sight.Structures.Where(structure => structure.IsErosion)
                 .Select(structure => (structure.Position, WorthAnything + structure.FinalSlotData.Cost)),
@@ -62,7 +65,8 @@ internal static class Caster
     private static bool Suits(HeldCard pad, Structure structure) =>
         (pad.Name, HeldCard.RoleOf(structure.FinalSlotData)) switch
         {
-            ("IronPad" or "FrostPad", var role) => role is Role.Wall or Role.Brawler or Role.Gun && !structure.Rig.IsKinematic,
+            ("IronPad" or "FrostPad", var role) =>
+                role is Role.Wall or Role.Brawler or Role.Gun && !structure.Rig.IsKinematic,
             ("TwinPad" or "ScopePad", var role) => role is Role.Gun,
             (_, var role) => role is Role.Gun or Role.Brawler,
         };

@@ -55,7 +55,8 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
 
     private bool Redeploy(List<HeldCard> cards, List<Enemy> enemies)
     {
-        if (!BluePrintHandler.Instance.relocateSlot.isCoolDown || builder.Redeploy(cards, enemies) is not var (gun, spot))
+        if (!BluePrintHandler.Instance.relocateSlot.isCoolDown
+            || builder.Redeploy(cards, enemies) is not var (gun, spot))
             return false;
         rig.PlayCard("Relocate", gun.Position.X, gun.Position.Y);
         if (!GameRes.IsDragging)

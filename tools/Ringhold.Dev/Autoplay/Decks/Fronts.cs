@@ -36,7 +36,8 @@ internal sealed class Fronts
         Pressure(sector) * Math.Max(0, Vector2.Dot(point, Direction(sector))))
         / (0.1f + Enumerable.Range(0, Sectors).Sum(Pressure));
 
-    private static int SectorOf(float degrees) => (Maths.RoundToInt(degrees / SectorAngle) % Sectors + Sectors) % Sectors;
+    private static int SectorOf(float degrees) =>
+        (Maths.RoundToInt(degrees / SectorAngle) % Sectors + Sectors) % Sectors;
 
     private static Vector2 Direction(int sector) => Maths.Direction(sector * SectorAngle);
 

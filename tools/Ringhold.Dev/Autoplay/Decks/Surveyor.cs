@@ -16,7 +16,8 @@ internal sealed class Surveyor(Fronts fronts)
         var worth = near is { } wish ? spot => -Vector2.Distance(spot, wish) : Worth(card, quarry);
         return Candidates()
             .Where(spot => spot.Length() < Sight.RingRadius - 0.15f)
-            .Where(spot => rafts.Count == 0 || rafts.Exists(raft => Vector2.Distance(raft.Position, spot) < raft.Range - 0.1f))
+            .Where(spot => rafts.Count == 0
+                || rafts.Exists(raft => Vector2.Distance(raft.Position, spot) < raft.Range - 0.1f))
             .Where(spot => obstacles.TrueForAll(obstacle =>
                 Vector2.Distance(obstacle.Centre, spot) >= obstacle.Radius + card.Stats.Radius + Elbowroom))
             .Select(spot => (Vector2?)spot)
@@ -31,7 +32,8 @@ internal sealed class Surveyor(Fronts fronts)
     }
 
     private static List<Vector2> Named(string ending) =>
-        [.. Sight.Objects.Where(thing => thing.EObjName.EndsWith(ending, StringComparison.Ordinal)).Select(thing => thing.Position)];
+        [.. Sight.Objects.Where(thing => thing.EObjName.EndsWith(ending, StringComparison.Ordinal))
+            .Select(thing => thing.Position)];
 
     private static List<(Vector2 Centre, float Radius)> Obstacles() =>
     [
@@ -46,9 +48,10 @@ internal sealed class Surveyor(Fronts fronts)
     {
         var own = HeldCard.RoleOf(structure.FinalSlotData);
         var distance = Vector2.Distance(structure.Position, point);
-        return role is Role.Gun
-            ? own is Role.Gun or Role.Brawler && distance < structure.Range + 0.3f ? 1.5f - distance / (structure.Range + 1) : 0
-            : own is Role.Wall or Role.Brawler or Role.Trap && distance < 1.6f ? 1 : 0;
+        if (role is not Role.Gun)
+            return own is Role.Wall or Role.Brawler or Role.Trap && distance < 1.6f ? 1 : 0;
+        var reaches = own is Role.Gun or Role.Brawler && distance < structure.Range + 0.3f;
+        return reaches ? 1.5f - distance / (structure.Range + 1) : 0;
     });
 
     /// <summary>The places that make any structure near them better, or that want structures near them.</summary>
@@ -59,7 +62,8 @@ internal sealed class Surveyor(Fronts fronts)
 
         List<(Vector2, float, float)> places =
         [
-            .. Sight.Objects.OfType<Mine>().Where(mine => Short(mine.Position, 2)).Select(mine => (mine.Position, 1.35f, 5f)),
+            .. Sight.Objects.OfType<Mine>().Where(mine => Short(mine.Position, 2))
+                .Select(mine => (mine.Position, 1.35f, 5f)),
             .. Named("Outpost").Where(post => Short(post, 3)).Select(post => (post, 1.45f, 2f)),
         ];
         if (card.Role is not (Role.Gun or Role.Brawler))
@@ -92,7 +96,8 @@ internal sealed class Surveyor(Fronts fronts)
             var served = Sight.Structures.Where(other => other.SceneObject.Name == card.Name).ToList();
             var unserved = Sight.Structures.Where(other => other is Turret
                 && !served.Exists(helper => Vector2.Distance(helper.Position, other.Position) < reach)).ToList();
-            return spot => unserved.Count(other => Vector2.Distance(other.Position, spot) < reach) - 0.5f * spot.Length();
+            return spot => unserved.Count(other => Vector2.Distance(other.Position, spot) < reach)
+                - 0.5f * spot.Length();
         }
 
         var post = fronts.Neediest(point => Cover(role, point)) * role switch
@@ -111,7 +116,8 @@ internal sealed class Surveyor(Fronts fronts)
     private static bool NeedsBesiegers(EnemyStructure quarry)
     {
         var turrets = Sight.Structures.OfType<Turret>().ToList();
-        return 2 * turrets.Count(turret => Vector2.Distance(turret.Position, quarry.Position) < turret.Range + quarry.Radius)
-            < turrets.Count;
+        var besiegers = turrets.Count(turret =>
+            Vector2.Distance(turret.Position, quarry.Position) < turret.Range + quarry.Radius);
+        return 2 * besiegers < turrets.Count;
     }
 }

@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>One behaviour of an environment object. It lives as long as the pooled object, through all of its lives.</summary>
+/// <summary>
+/// One behaviour of an environment object. It lives as long as the pooled object, through all of its lives.
+/// </summary>
 public abstract class EobjHandler : Component
 {
     protected EnvrionmentObject m_EObj { get; private set; } = null!;

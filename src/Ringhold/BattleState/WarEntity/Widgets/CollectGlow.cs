@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>How a thing that earns by itself pays: its picture's child "CollectSR" glows, then a crystal comes.</summary>
+/// <summary>
+/// How a thing that earns by itself pays: its picture's child "CollectSR" glows, then a crystal comes.
+/// </summary>
 internal sealed class CollectGlow(WarEntity owner, SpriteRenderer gfx, Color clearColor, Color fullColor)
 {
     private readonly SpriteRenderer collectSR = gfx.SceneObject.Child("CollectSR").Get<SpriteRenderer>();

@@ -130,5 +130,6 @@ public class EnvironmentObjectTests
     }
 
     private static List<Structure> Around(Arena arena, Vector2 centre, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => centre + Maths.Direction(120 * i)).Select(at => arena.Place("Bulwark", at.X, at.Y))];
+        [.. Enumerable.Range(0, count).Select(i => centre + Maths.Direction(120 * i))
+            .Select(at => arena.Place("Bulwark", at.X, at.Y))];
 }

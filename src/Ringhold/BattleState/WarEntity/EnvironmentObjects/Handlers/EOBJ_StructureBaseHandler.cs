@@ -1,6 +1,8 @@
 namespace Ringhold;
 
-/// <summary>A plinth: it holds one structure in place and gives it a bonus, until the structure leaves in any way.</summary>
+/// <summary>
+/// A plinth: it holds one structure in place and gives it a bonus, until the structure leaves in any way.
+/// </summary>
 public sealed class EOBJ_StructureBaseHandler : EobjHandler
 {
     private const float SeatTolerance = 0.1f;
