@@ -10,6 +10,7 @@ internal static class Program
         new ImportLayoutsCommand(),
         new AutoplayCommand(),
         new ShotCommand(),
+        new SoakCommand(),
         new BenchCommand(),
     ];
 

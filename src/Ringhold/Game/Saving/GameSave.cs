@@ -5,9 +5,9 @@ public sealed class GameSave : Singleton<GameSave>
 {
     public const int SlotCount = 3;
 
-    private readonly SaveFile<SaveSetting> settingsFile = new("SaveSetting.json");
+    private readonly SaveFile<SaveSetting> settingsFile = new("SaveSetting.json", settings => settings.Repair());
     private readonly SaveFile<SaveData>[] slotFiles =
-        [new("SaveData.json"), new("SaveData1.json"), new("SaveData2.json")];
+        [SlotFile("SaveData.json"), SlotFile("SaveData1.json"), SlotFile("SaveData2.json")];
 
     /// <summary>A save file could not be written or deleted. Play goes on, but the player should be told.</summary>
     public event Action? SaveFailed;
@@ -44,6 +44,24 @@ public sealed class GameSave : Singleton<GameSave>
         SaveSetting = LoadSettings();
         for (var index = 0; index < SlotCount; index++)
             AllSaveDatas[index] = LoadSlot(index);
+    }
+
+    /// <summary>What to tell the player after loading: which files are damaged, or that saving will fail.</summary>
+    public IEnumerable<string> DescribeTroubles()
+    {
+        if (!Enabled)
+            yield break;
+        if (settingsFile.IsDamaged)
+            yield return GameMultiLang.GetTraduction("TIPS_SETTINGSDAMAGED");
+        for (var index = 0; index < SlotCount; index++)
+        {
+            if (slotFiles[index].IsDamaged)
+                yield return GameMultiLang.Format("TIPS_SAVEDAMAGED", index + 1);
+        }
+
+        // The last save is made while quitting, when it is too late to say so.
+        if (!settingsFile.CanWrite())
+            yield return GameMultiLang.GetTraduction("TIPS_CANNOTSAVE");
     }
 
     /// <summary>Writes the settings and the current slot.</summary>
@@ -94,6 +112,8 @@ public sealed class GameSave : Singleton<GameSave>
         base.OnDestroy();
     }
 
+    private static SaveFile<SaveData> SlotFile(string name) => new(name, record => CorectSaveData(record));
+
     private static SaveData DeveloperRecord()
     {
         var config = GameData.Instance.Config;
@@ -118,7 +138,6 @@ public sealed class GameSave : Singleton<GameSave>
         }
 
         var settings = settingsFile.Read("读取设置文件时出错: ");
-        settings?.Repair();
         Log.Info(settings is null ? "读取设置失败，已创建新设置" : "SaveSetting成功读取");
         return settings ?? new SaveSetting();
     }
@@ -132,7 +151,7 @@ public sealed class GameSave : Singleton<GameSave>
         }
 
         var stored = slotFiles[index].Read("读取存档文件时出错: ");
-        var record = stored is null ? new SaveData() : CorectSaveData(stored);
+        var record = stored ?? new SaveData();
         record.OnDataLoaded();
         Log.Info(stored is null ? "读取存档失败，已创建新存档" : $"SaveData成功读取{index}");
         return record;

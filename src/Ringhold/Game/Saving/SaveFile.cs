@@ -3,13 +3,17 @@ using System.Text.Json;
 
 namespace Ringhold;
 
-/// <summary>One record on disk, as enciphered JSON. A file that could not be read is never written over.</summary>
-internal sealed class SaveFile<TRecord>(string name)
+/// <summary>One record on disk, as enciphered JSON. A damaged file is never written over.</summary>
+/// <param name="repair">Makes what a file held safe to play with.</param>
+internal sealed class SaveFile<TRecord>(string name, Action<TRecord> repair)
     where TRecord : class
 {
-    private bool unreadable;
+    private const char Undecodable = '\uFFFD';
 
     public bool Exists => Files.Exists(name);
+
+    /// <summary>The last read lost some or all of the file, which the next write will therefore put aside.</summary>
+    public bool IsDamaged { get; private set; }
 
     private static IFileStore Files => Runtime.Host.UserData;
 
@@ -21,11 +25,18 @@ internal sealed class SaveFile<TRecord>(string name)
         try
         {
             var json = EncryptionTool.DecryptString(Encoding.UTF8.GetString(Files.Read(name)), PassPhrase);
-            return JsonSerializer.Deserialize<TRecord>(json) ?? throw new JsonException("The file holds no record.");
+            var record = JsonSerializer.Deserialize<TRecord>(json)
+                ?? throw new JsonException("The file holds no record.");
+            repair(record);
+            IsDamaged = !HoldsAllOf(record, json);
+            if (IsDamaged)
+                Log.Warning($"Only part of {Files.Locate(name)} could be used.");
+            return record;
         }
-        catch (Exception error) when (error is JsonException || IsFileError(error))
+        // A number too large for its field is read as infinite, and is refused only when it is written again.
+        catch (Exception error) when (error is JsonException or ArgumentException || IsFileError(error))
         {
-            unreadable = true;
+            IsDamaged = true;
             Log.Error(errorPrefix + error.Message);
             return null;
         }
@@ -33,14 +44,30 @@ internal sealed class SaveFile<TRecord>(string name)
 
     public bool TryWrite(TRecord record) => Attempt("write", () =>
     {
-        if (unreadable && Exists)
+        if (IsDamaged && Exists)
             Files.Move(name, UnusedBackupName());
-        unreadable = false;
+        IsDamaged = false;
         var text = EncryptionTool.EncryptString(JsonSerializer.Serialize(record), PassPhrase);
         Files.Write(name, Encoding.UTF8.GetBytes(text));
     });
 
     public bool TryDelete() => Attempt("delete", () => Files.Delete(name));
+
+    /// <summary>Finds out by trying, on a file beside this one.</summary>
+    public bool CanWrite() => Attempt("write", () =>
+    {
+        Files.Write(name + ".probe", []);
+        Files.Delete(name + ".probe");
+    });
+
+    // The cipher garbles only the eight bytes around a flaw, which inside a key or a name still parse.
+    private static bool HoldsAllOf(TRecord record, string json)
+    {
+        var held = JsonSerializer.SerializeToElement(record);
+        return !json.Contains(Undecodable)
+            && JsonElement.Parse(json).EnumerateObject().All(stored =>
+                held.TryGetProperty(stored.Name, out var value) && JsonElement.DeepEquals(value, stored.Value));
+    }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

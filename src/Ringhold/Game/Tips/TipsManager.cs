@@ -7,6 +7,7 @@ public sealed class TipsManager : Singleton<TipsManager>
     public const float UpDistance = 50;
 
     private const float SaveFailedTime = 6;
+    private const float SaveTroublesTime = 12;
 
     private PreviewTips[] previews = [];
 
@@ -56,6 +57,8 @@ public sealed class TipsManager : Singleton<TipsManager>
         GameSave.Instance.AchievementsEarned += ShowAchTips;
         GameEvents.onBattleStart += HidePreviews;
         GameEvents.onBattlePause += paused => ShowBattleOverlays(!paused);
+        if (string.Join('\n', GameSave.Instance.DescribeTroubles()) is { Length: > 0 } troubles)
+            ShowPopTips(troubles, SaveTroublesTime);
     }
 
     /// <summary>Takes away all that belongs to a scene that is ending.</summary>

@@ -11,9 +11,18 @@ public sealed class UITest : Component
 
     public required TextInput moneyInput { get; init; }
 
-    public void OnTestBtnClick() => testPanel.Active = true;
+    public void OnTestBtnClick()
+    {
+        testPanel.Active = true;
+        // A tutorial's spotlight would cover the close button, and this panel the control in the spotlight.
+        TipsManager.Instance.ShowBattleOverlays(false);
+    }
 
-    public void OnCloseBtnClick() => testPanel.Active = false;
+    public void OnCloseBtnClick()
+    {
+        testPanel.Active = false;
+        TipsManager.Instance.ShowBattleOverlays(!GameRes.IsPaused && GameRes.GamePeriod != GamePeriod.End);
+    }
 
     public static void OnRestartLevelBtnClick()
     {

@@ -1,0 +1,38 @@
+namespace Ringhold.Dev;
+
+/// <summary>Sets the monkey loose all over the game, in outings that each start a game of their own.</summary>
+internal sealed class InputRun(SoakOptions options) : SoakRun("input", options)
+{
+    private readonly Travelogue travelogue = new();
+
+    public override void Run()
+    {
+        var outings = Outing.Itinerary(Options.Short);
+        var frames = Options.Short ? 1500 : 1_000_000 / outings.Count + 1;
+        RunCases(outings.Count, (number, dice) => Play(outings[number % outings.Count], frames, dice));
+        travelogue.Print();
+        if (!Options.Short && Options.Case is null)
+            Attempt(travelogue.RequireEverywhere);
+    }
+
+    private void Play(Outing outing, int frames, Random dice)
+    {
+        using var rig = outing.Start(dice);
+        var monkey = new Monkey(rig, dice, travelogue) { IsRestless = dice.OneIn(3) };
+        try
+        {
+            if (outing is { Scene: SceneNames.Battle, Creator: false })
+                monkey.PlayUntilFighting();
+            monkey.Play(frames);
+            monkey.GoToMap();
+        }
+        catch
+        {
+            Print("failed_at", $"{outing}, frame {Time.FrameCount} in {Scene.Name}, after {monkey.LastMoves}");
+            var picture = Path.Join(Path.GetTempPath(), "ringhold-soak-failure.png");
+            rig.Screenshot(picture);
+            Print("picture", picture);
+            throw;
+        }
+    }
+}

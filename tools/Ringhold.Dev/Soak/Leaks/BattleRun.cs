@@ -1,0 +1,91 @@
+namespace Ringhold.Dev;
+
+/// <summary>Battle after battle in one game, which must leave nothing behind.</summary>
+internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", options)
+{
+    private const int FramesPerBattle = 900;
+    private const int MostGrowthKb = 2048;
+
+    private readonly List<WeakReference> fought = [];
+
+    public override void Run() => Attempt(() =>
+    {
+        var dice = new Random(Options.Seed);
+        using var rig = Rig.StartGame(SceneNames.Menu, seed: Options.Seed, tutorial: true, configure: config =>
+            (config.EnableGameSave, config.DefaultUnlock) = (false, config.MaxLevel));
+        var levels = GameData.ExcelFactory.LevelDataExcel.dataArray.Where(level => level.id > 0).ToArray();
+        dice.Shuffle(levels);
+        var (battles, lap) = Options.Short ? (8, 4) : (200, levels.Length);
+
+        var before = TakeCensus(rig);
+        var warmKb = 0L;
+        for (var battle = 1; battle <= battles; battle++)
+        {
+            Fight(rig, levels[battle % lap], dice);
+            // The first lap fills the caches of pictures, tables and texts, which are meant to stay.
+            if (battle == lap)
+                warmKb = MemoryKb(rig);
+        }
+
+        Print("battles", battles);
+        Attempt(() => CompareMemory(warmKb, MemoryKb(rig)));
+        Compare(before, TakeCensus(rig));
+    });
+
+    private static List<(string, string)> TakeCensus(Rig rig)
+    {
+        ShowSameMap(rig);
+        return Census.Take();
+    }
+
+    private static long MemoryKb(Rig rig)
+    {
+        ShowSameMap(rig);
+        return GC.GetTotalMemory(forceFullCollection: true) / 1024;
+    }
+
+    private static void ShowSameMap(Rig rig)
+    {
+        RestoreProgress();
+        rig.MoveTo(Vector2.Zero);
+        rig.ReopenMap();
+        rig.SkipAnnouncements();
+        rig.Run(10);
+    }
+
+    // The monkey finds the button that resets it.
+    private static void RestoreProgress() => MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
+
+    private void Fight(Rig rig, LevelDataExcel.SheetData level, Random dice)
+    {
+        RestoreProgress();
+        GameData.SelectLevel(level.levelname);
+        GameData.SelectMode(level.haschallenge && dice.OneIn(2));
+        GameLoop.Instance.LoadScene(SceneNames.Battle);
+        rig.WaitForScene();
+        fought.Add(new WeakReference(BattleManager.Instance));
+
+        var monkey = new Monkey(rig, dice, new Travelogue());
+        monkey.PlayUntilFighting();
+        monkey.Play(FramesPerBattle);
+        monkey.GoToMap();
+    }
+
+    private static void Compare(List<(string Kind, string Name)> before, List<(string Kind, string Name)> after)
+    {
+        foreach (var kind in Census.Kinds)
+            Print("battles_" + kind, $"{before.Count(one => one.Kind == kind)} -> {after.Count(one => one.Kind == kind)}");
+        var changes = after.CountBy(one => one).Except(before.CountBy(one => one)).ToList();
+        SoakFailure.Unless(changes.Count == 0 && before.Count == after.Count,
+            "Not back where it began: " + string.Join(", ", changes));
+    }
+
+    private void CompareMemory(long warmKb, long lastKb)
+    {
+        var remembered = fought.Count(battle => battle.IsAlive);
+        Print("battles_memory_kb", $"{warmKb} -> {lastKb}");
+        Print("battles_still_in_memory", remembered);
+        SoakFailure.Unless(lastKb - warmKb <= MostGrowthKb, "Memory grows from battle to battle.");
+        SoakFailure.Unless(remembered <= 1, "Something holds on to battles that are over.");
+    }
+}
