@@ -56,7 +56,7 @@ public sealed class TipsManager : Singleton<TipsManager>
             ShowPopTips(GameMultiLang.GetTraduction("TIPS_SAVEFAILED"), SaveFailedTime);
         GameSave.Instance.AchievementsEarned += ShowAchTips;
         GameEvents.onBattleStart += HidePreviews;
-        GameEvents.onBattlePause += paused => ShowBattleOverlays(!paused);
+        GameEvents.onBattlePause += OnBattlePause;
         if (string.Join('\n', GameSave.Instance.DescribeTroubles()) is { Length: > 0 } troubles)
             ShowPopTips(troubles, SaveTroublesTime);
     }
@@ -181,6 +181,14 @@ public sealed class TipsManager : Singleton<TipsManager>
 
     // An interface node already stands at its screen point, so only what is in the world needs the camera.
     private static bool IsInWorld(SceneObject target) => target is not UiNode;
+
+    private void OnBattlePause(bool paused)
+    {
+        ShowBattleOverlays(!paused);
+        // It runs on game time, and would stand frozen over the pause panel and its windows' close buttons.
+        if (paused)
+            achTips.Dismiss();
+    }
 
     private void ShowAlone(PreviewTips tips, SceneObject target, bool isWorldTr, float upDis)
     {

@@ -145,6 +145,19 @@ public sealed class GuideTests
         }
     }
 
+    [Fact]
+    public void The_developer_panel_can_be_closed_while_a_spotlight_is_on()
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true);
+        FollowTo(rig, "ChooseCardsBtn");
+        var panel = BattleManager.Instance.UiGamePause.developerPanel!;
+        panel.OnTestBtnClick();
+
+        rig.Choose("Close");
+
+        Assert.Equal((false, 1), (panel.testPanel.Active, TipsManager.Instance.battleOverlays.Alpha));
+    }
+
     private static void FollowTo(Rig rig, string? tag)
     {
         while (rig.AwaitInstruction() && (Tip.IsShown || Pupil.PointedAt?.Tag != tag))

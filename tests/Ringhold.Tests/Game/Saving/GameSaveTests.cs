@@ -86,6 +86,22 @@ public sealed class GameSaveTests : SavingTest
         Assert.Equal(["Cannon"], record.PickedSlots);
     }
 
+    [Theory]
+    [InlineData("""{"Level?nfos":{"1-1":3}}""")]
+    [InlineData("{\"LevelInfos\":{\"1-\uFFFD\":3}}")]
+    [InlineData("""{"Version":1e999}""")]
+    public void A_garbled_file_that_still_parses_is_reported_and_kept_too(string json)
+    {
+        WriteRaw("SaveData.json", Encipher(json));
+        Save.LoadAllData();
+        Assert.Single(Save.DescribeTroubles());
+
+        Save.SaveAllData();
+
+        Assert.Equal(json, ReadJson("SaveData.json.unreadable1"));
+        Assert.Empty(Save.DescribeTroubles());
+    }
+
     [Fact]
     public void A_failed_write_is_reported_once_claims_no_success_and_leaves_the_old_file()
     {

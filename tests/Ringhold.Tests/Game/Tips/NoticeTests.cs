@@ -39,6 +39,20 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_notice_makes_way_for_the_pause_panel_and_the_next_waits()
+    {
+        Tips.ShowAchTips(["MEDAL0", "MEDAL1"]);
+        arena.Run(1);
+
+        arena.Rig.Key(Key.Escape);
+        arena.Rig.Run(1);
+        Assert.Equal((false, 0), (Tips.achTips.IsShown, Tips.achTips.canvasGroup.Alpha));
+
+        arena.Rig.Choose("PAUSE_CONTINUE");
+        arena.Rig.RunUntil(() => Tips.achTips.IsShown, 1);
+    }
+
+    [Fact]
     public void A_dialog_runs_only_the_answer_given_to_it()
     {
         var answers = new List<string>();
