@@ -13,7 +13,7 @@ public sealed class BoardSystem : IGameSystem
 
     public required SceneObject smoke { get; init; }
 
-    public override void Initialize() => smoke.SetScale(SmokeScale * GameData.CurrentLevelData.centerrange);
+    public override void Initialize() => SetSmoke();
 
     public override void SystemUpdate(float deltaTime)
     {
@@ -40,6 +40,8 @@ public sealed class BoardSystem : IGameSystem
         if (GameRes.GamePeriod == GamePeriod.Battle)
             tapped?.OnClick();
     }
+
+    private void SetSmoke() => smoke.SetScale(SmokeScale * GameData.CurrentLevelData.centerrange);
 
     private void MobileDetect(Touch touch, float dt)
     {

@@ -23,6 +23,20 @@ public sealed class CameraController : IGameSystem
 
     public override void SystemUpdate(float deltaTime)
     {
+        MobileControl();
+        if (Input.Wheel != 0 && !PointerRouter.IsOverInterface)
+            ZoomIn(Input.Wheel * scrollSpeed);
+    }
+
+    public void RefocusCamera()
+    {
+        SceneObject.TweenPosition(Vector2.Zero, RefocusTime);
+        Tweens.Value(SceneObject, () => cam.OrthographicSize, to => cam.OrthographicSize = to, HomeSize, RefocusTime);
+    }
+
+    /// <summary>Pans and pinches. The left mouse button counts as the first touch.</summary>
+    private void MobileControl()
+    {
         var touches = Input.Touches;
         if (Input.FirstTouch is { Phase: TouchPhase.Began })
             pressMayPan = !PointerRouter.IsOverInterface;
@@ -37,15 +51,6 @@ public sealed class CameraController : IGameSystem
             Pinch(Vector2.Distance(touches[0].Position, touches[1].Position));
         else
             lastPinch = null;
-
-        if (Input.Wheel != 0 && !PointerRouter.IsOverInterface)
-            ZoomIn(Input.Wheel * scrollSpeed);
-    }
-
-    public void RefocusCamera()
-    {
-        SceneObject.TweenPosition(Vector2.Zero, RefocusTime);
-        Tweens.Value(SceneObject, () => cam.OrthographicSize, to => cam.OrthographicSize = to, HomeSize, RefocusTime);
     }
 
     private void Pan(Touch touch)

@@ -23,11 +23,25 @@ public abstract class Rune : BasicType
 
     public void SetRune(PickedRuneSlot slot) => pickedRuneSlot = slot;
 
+    /// <summary>Every frame of the battle period.</summary>
+    public virtual void OnRuneUpdate(float dt)
+    {
+    }
+
+    /// <summary>It has been put into the row, or is about to be taken out.</summary>
+    public virtual void OnRunePick(bool value)
+    {
+    }
+
     public virtual void OnBattleStart()
     {
     }
 
     public virtual void OnWaveStart(WaveInfo waveInfo)
+    {
+    }
+
+    public virtual void OnEnemyStructureDie(EnemyStructure enemyStructure)
     {
     }
 
@@ -39,7 +53,15 @@ public abstract class Rune : BasicType
     {
     }
 
+    public virtual void OnSpellCast(FinalSlotData slotData)
+    {
+    }
+
     public virtual void OnStructureDie(Structure structure)
+    {
+    }
+
+    public virtual void OnScrollAdd(ISlot slot)
     {
     }
 

@@ -59,4 +59,38 @@ public sealed class RuneBarTests
 
         Assert.Equal(Enumerable.Repeat<RuneName?>(IronFist, places), Picked);
     }
+
+    [Fact]
+    public void A_rune_hears_events_in_any_period_but_gets_frames_only_in_the_battle()
+    {
+        using var arena = new Arena(begin: false);
+        BattleSurvey.GiveRunes(WarSupply);
+        var rune = new Listener();
+        Bar.Row[0].m_Rune = rune;
+
+        GameEvents.SpellCast(Arena.Card("Meteor"));
+        BattleManager.Instance.AddScroll("Meteor");
+        arena.PutHostile("Chest", 3).IsDie = true;
+        arena.Run(0.1f);
+        Assert.Equal(["spell", "scroll", "razed"], rune.Heard);
+
+        arena.Begin();
+        arena.Run(0.1f);
+        Assert.Contains("frame", rune.Heard);
+    }
+
+    private sealed class Listener : Rune
+    {
+        public override int ID => (int)WarSupply;
+
+        public List<string> Heard { get; } = [];
+
+        public override void OnRuneUpdate(float dt) => Heard.Add("frame");
+
+        public override void OnSpellCast(FinalSlotData slotData) => Heard.Add("spell");
+
+        public override void OnScrollAdd(ISlot slot) => Heard.Add("scroll");
+
+        public override void OnEnemyStructureDie(EnemyStructure enemyStructure) => Heard.Add("razed");
+    }
 }

@@ -47,7 +47,7 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
             OnSlotPick(name, forced);
 
         foreach (var name in GameData.IsChallengeMode ? level.forbidslots : [])
-            ItemOf(name)?.IsForbid = true;
+            SetForbid(name);
         ArrangeSlots();
     }
 
@@ -109,6 +109,8 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
 
     private SlotItem? ItemOf(string name) => slotItems.Find(item => item.slotData.name == name);
 
+    private void SetForbid(string name) => ItemOf(name)?.IsForbid = true;
+
     private void AddItem(SlotDataExcel.SheetData card)
     {
         var item = slotItemPrefab();
@@ -156,12 +158,18 @@ public sealed class BluePrintHandler : Singleton<BluePrintHandler>
 
     private void OnSlotPick(string name, bool forced)
     {
-        if (ItemOf(name) is not { HasSelected: false } item
-            || currentSlots.Find(place => place.slotData is null) is not { } slot)
+        if (ItemOf(name) is not { HasSelected: false } item || !SelectSlotData(item.slotData))
             return;
-        slot.SetSlot(item.slotData, SlotClickCallBack);
         item.HasSelected = true;
         item.IsForcePick = forced;
+    }
+
+    /// <returns>False if the deck is full.</returns>
+    private bool SelectSlotData(SlotDataExcel.SheetData card)
+    {
+        var free = currentSlots.Find(slot => slot.slotData is null);
+        free?.SetSlot(card, SlotClickCallBack);
+        return free is not null;
     }
 
     private void UnSelectSlotData(SlotDataExcel.SheetData card)

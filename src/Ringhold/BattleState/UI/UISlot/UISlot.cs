@@ -46,11 +46,14 @@ public sealed class UISlot : IUserInterface
         GameEvents.onPopulationChange += OnPopulationChange;
         GameEvents.onEnemySpawn += runeHandler.OnEnemySpawn;
         GameEvents.onWaveStart += runeHandler.OnWaveStartCallBack;
+        GameEvents.onEnemyStructureDie += runeHandler.OnEnemyStructureDieCallBack;
         GameEvents.onBattleStart += runeHandler.OnBattleStart;
         GameEvents.onStructurePlaced += runeHandler.OnStructurePlaced;
         GameEvents.onStructureDie += runeHandler.OnStructureDie;
+        GameEvents.onSpellCast += runeHandler.OnSpellCast;
+        GameEvents.onScrollAdd += runeHandler.OnScrollAdd;
         OnPopulationChange();
-        bluePrintHandler.SetSaveSlots(GameSave.Instance.CurrentSaveData?.UnlockedSlots ?? []);
+        SetSlots();
     }
 
     /// <summary>The level's rules are in place by now, and may have lowered the size of the deck.</summary>
@@ -60,7 +63,11 @@ public sealed class UISlot : IUserInterface
         base.Show();
     }
 
-    public override void UIUpdate(float dt) => bluePrintHandler.HandlerUpate(dt);
+    public override void UIUpdate(float dt)
+    {
+        bluePrintHandler.HandlerUpate(dt);
+        runeHandler.HandlerUpdate(dt);
+    }
 
     public override void Release()
     {
@@ -68,9 +75,12 @@ public sealed class UISlot : IUserInterface
         GameEvents.onPopulationChange -= OnPopulationChange;
         GameEvents.onEnemySpawn -= runeHandler.OnEnemySpawn;
         GameEvents.onWaveStart -= runeHandler.OnWaveStartCallBack;
+        GameEvents.onEnemyStructureDie -= runeHandler.OnEnemyStructureDieCallBack;
         GameEvents.onBattleStart -= runeHandler.OnBattleStart;
         GameEvents.onStructurePlaced -= runeHandler.OnStructurePlaced;
         GameEvents.onStructureDie -= runeHandler.OnStructureDie;
+        GameEvents.onSpellCast -= runeHandler.OnSpellCast;
+        GameEvents.onScrollAdd -= runeHandler.OnScrollAdd;
     }
 
     public void OnStartLevelBtnClick()
@@ -116,6 +126,8 @@ public sealed class UISlot : IUserInterface
     }
 
     public void AddScroll(string scrollName) => scrollHandler.AddScroll(scrollName);
+
+    private void SetSlots() => bluePrintHandler.SetSaveSlots(GameSave.Instance.CurrentSaveData?.UnlockedSlots ?? []);
 
     private void UpdateCoinText() => costText.Value = GameRes.Coin.Plain();
 

@@ -14,7 +14,7 @@ public sealed class PickedRuneSlot : Component, IPointerEnterHandler, IPointerEx
     /// <summary>For the runes that count something.</summary>
     public required Text countText { get; init; }
 
-    public Rune? m_Rune { get; private set; }
+    public Rune? m_Rune { get; internal set; }
 
     public bool HasRune => m_Rune is not null;
 

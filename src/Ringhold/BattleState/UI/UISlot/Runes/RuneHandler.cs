@@ -87,11 +87,20 @@ public sealed class RuneHandler : Component
         currentRuneSlots.RemoveAll(slot => !slot.HasRune);
     }
 
+    public void HandlerUpdate(float dt) => OnRuneUpdate(dt);
+
     public void OnBattleStart() => currentRuneSlots.ForEach(static slot => slot.m_Rune?.OnBattleStart());
 
     public void OnEnemySpawn(Enemy enemy) => Tell(enemy, static (rune, e) => rune.OnEnemySpawn(e));
 
     public void OnStructureDie(Structure structure) => Tell(structure, static (rune, s) => rune.OnStructureDie(s));
+
+    public void OnSpellCast(FinalSlotData card) => Tell(card, static (rune, c) => rune.OnSpellCast(c));
+
+    public void OnScrollAdd(ISlot slot) => Tell(slot, static (rune, s) => rune.OnScrollAdd(s));
+
+    public void OnEnemyStructureDieCallBack(EnemyStructure structure) =>
+        Tell(structure, static (rune, s) => rune.OnEnemyStructureDie(s));
 
     public void OnWaveStartCallBack(WaveInfo wave)
     {
@@ -103,6 +112,12 @@ public sealed class RuneHandler : Component
     {
         if (IsFighting)
             Tell(structure, static (rune, s) => rune.OnStructurePlaced(s));
+    }
+
+    private void OnRuneUpdate(float dt)
+    {
+        if (IsFighting)
+            Tell(dt, static (rune, step) => rune.OnRuneUpdate(step));
     }
 
     private void Tell<T>(T news, Action<Rune, T> hook)
@@ -148,6 +163,7 @@ public sealed class RuneHandler : Component
     {
         var free = currentRuneSlots.Find(slot => !slot.HasRune);
         free?.SetSlot(name, RuneClickCallBack);
+        free?.m_Rune?.OnRunePick(true);
         return free is not null;
     }
 
@@ -155,6 +171,7 @@ public sealed class RuneHandler : Component
     private void UnSelectRune(RuneSlot item)
     {
         var gap = currentRuneSlots.FindIndex(slot => slot.m_Rune?.RuneName == item.RuneName);
+        currentRuneSlots[gap].m_Rune?.OnRunePick(false);
         for (; gap + 1 < currentRuneSlots.Count && currentRuneSlots[gap + 1].m_Rune is { } next; gap++)
             currentRuneSlots[gap].SetSlot(next.RuneName, RuneClickCallBack);
         currentRuneSlots[gap].SetSlot(null);
