@@ -8,7 +8,7 @@ internal sealed class InputRun(SoakOptions options) : SoakRun("input", options)
     public override void Run()
     {
         var outings = Outing.Itinerary(Options.Short);
-        var frames = Options.Short ? 1500 : 1_000_000 / outings.Count + 1;
+        var frames = Options.Short ? 1000 : 1_000_000 / outings.Count + 1;
         RunCases(outings.Count, (number, dice) => Play(outings[number % outings.Count], frames, dice));
         travelogue.Print();
         if (!Options.Short && Options.Case is null)

@@ -69,13 +69,6 @@ internal sealed partial class Monkey
         }
     }
 
-    /// <summary>Fumbles through the tutorial and the choice of cards, for as long as that can reasonably take.</summary>
-    public void PlayUntilFighting()
-    {
-        for (var tries = 0; tries < MostTries && !IsFighting; tries++)
-            Play(frames: 30);
-    }
-
     private void MakeMove()
     {
         var move = dice.Pick(moves, move => move.Weight());

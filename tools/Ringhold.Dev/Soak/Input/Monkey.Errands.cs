@@ -1,6 +1,6 @@
 namespace Ringhold.Dev;
 
-// What a player who has had enough would do, which must work from wherever the monkey has got to.
+// The few things that the monkey does on purpose.
 internal sealed partial class Monkey
 {
     private const int MostTries = 120;
@@ -11,6 +11,20 @@ internal sealed partial class Monkey
         GameSaveSlot.TagOf(0), "Close", "PRIVACY_AGREE", "CollectBtn", "END_CONTINUE", "BATTLE_TOMAP", "PAUSE_CONTINUE",
         InitManager.StartTag, UIBattle.SettingButtonTag,
     ];
+
+    private static readonly string[] waysIn =
+        ["Close", "PAUSE_CONTINUE", GuideTips.ConfirmTag, "StartBattleBtn", "PrepareFinishBtn"];
+
+    /// <summary>Fumbles through the tutorial and the choice of cards, with a nudge now and then.</summary>
+    public void PlayUntilFighting()
+    {
+        for (var tries = 0; tries < MostTries && !IsFighting && Scene.Name == SceneNames.Battle; tries++)
+        {
+            Play(frames: 15);
+            if (!PressFirstOf(waysIn, Controls.InReach()) && Pupil.PointedAt is { } control)
+                Press(control.Tag == "Catalogue" ? (UiNode)dice.Pick(BluePrintHandler.AllSlots).SceneObject : control);
+        }
+    }
 
     /// <summary>Ends where a level can be chosen. The developer's scenes have no way out, and need none.</summary>
     /// <exception cref="SoakFailure">There is no way there.</exception>
@@ -29,9 +43,9 @@ internal sealed partial class Monkey
                 return;
             }
 
-            if (waysOut.SelectMany(way => controls.Where(node => node.Label() == way)).FirstOrDefault() is { } next)
-                Press(next);
-            else if (TipsManager.Instance.confirmPanel.IsActive)
+            if (PressFirstOf(waysOut, controls))
+                continue;
+            if (TipsManager.Instance.confirmPanel.IsActive)
                 rig.Answer(confirm: false);
             else
                 InputFeed.KeyDown(Key.Escape);
@@ -39,6 +53,14 @@ internal sealed partial class Monkey
 
         var offered = string.Join(' ', Controls.InReach().Select(Controls.Label));
         throw new SoakFailure($"There is no way back to the map. In reach: {offered}");
+    }
+
+    private bool PressFirstOf(string[] labels, List<UiNode> controls)
+    {
+        if (labels.SelectMany(label => controls.Where(node => node.Label() == label)).FirstOrDefault() is not { } next)
+            return false;
+        Press(next);
+        return true;
     }
 
     private void PutCardBack()
