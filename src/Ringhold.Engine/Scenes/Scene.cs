@@ -43,8 +43,21 @@ public static class Scene
     /// <summary>
     /// Every live object, each parent before its children. It walks the whole tree, so not every frame.
     /// </summary>
-    public static IEnumerable<SceneObject> LiveObjects() =>
-        RootList.SelectMany(root => root.Subtree()).Where(candidate => candidate.IsLive);
+    public static IEnumerable<SceneObject> LiveObjects()
+    {
+        List<SceneObject> found = [];
+        RootList.ForEach(Gather);
+        return found;
+
+        void Gather(SceneObject candidate)
+        {
+            if (!candidate.IsLive)
+                return;
+            found.Add(candidate);
+            foreach (var child in candidate.ChildSpan)
+                Gather(child);
+        }
+    }
 
     public static List<SceneObject> FindByTag(string tag) => [.. LiveObjects().Where(found => found.Tag == tag)];
 

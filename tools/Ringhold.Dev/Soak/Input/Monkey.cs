@@ -38,7 +38,7 @@ internal sealed partial class Monkey
             ("language", () => 0.5f, () => TipsManager.Instance.uiSetting.OnLangeBtnClick(1)),
             ("resize", () => 0.7f, Resize),
             ("stall", () => 1, () => Frame(seconds: 1)),
-            ("drawing", () => 0.4f, () => rig.Draw().Dispose()),
+            ("drawing", () => 0.25f, () => rig.Draw().Dispose()),
             ("drag_check", () => GameRes.IsDragging ? 3 : 0, PutCardBack),
             // No monkey earns its crystals or wins, and what comes after both must be reached too.
             ("windfall", () => IsFighting ? 4 : 0, () => GameRes.Coin = Math.Max(GameRes.Coin, 1000)),
@@ -64,7 +64,8 @@ internal sealed partial class Monkey
             MakeMove();
             // Often none, so that two moves fall into one frame.
             Wait(dice.Next(4));
-            travelogue.LookAround();
+            if (dice.OneIn(8))
+                travelogue.LookAround();
             SoakFailure.IfLogged(rig);
         }
     }
