@@ -13,6 +13,13 @@ internal static class TipsScreens
             tips.ShowEnemyStructureTipsByCamera(Tables.GetEStructureDataByName("SummoningCircle"), Keep)),
         Of("banner", tips => tips.ShowBattleTips(TopTips.EliteWave)),
         Of("notice", tips => tips.ShowPopTips(Words("TIPS_SAVEFAILED"), 5)),
+        new("save-troubles", new Launch(), rig =>
+        {
+            TipsManager.Instance.ShowPopTips(
+                string.Join('\n', Words("TIPS_SETTINGSDAMAGED"), GameMultiLang.Format("TIPS_SAVEDAMAGED", 2),
+                    Words("TIPS_CANNOTSAVE")), 5);
+            rig.Run(1);
+        }),
         Of("achievement", tips => tips.ShowAchTips([Tables.AchievementExcel.dataArray[^1].name])),
         Of("dialog", tips =>
             tips.ShowConfirmPanel(Words("HINT_WALLSDES"), Words("PAUSE_RESTART"), Words("PAUSE_CONTINUE"), null)),

@@ -16,7 +16,8 @@ internal sealed class SoakCommand : ICommand
         if (line.Text(Saver.Option) is { } folder)
             return Saver.SaveUntilKilled(folder);
 
-        var options = new SoakOptions(line.Number<int>("--seed") ?? 1, line.Flag("--short"), line.Number<int>("--case"));
+        var seed = line.Number<int>("--seed") ?? 1;
+        var options = new SoakOptions(seed, line.Flag("--short"), line.Number<int>("--case"));
         var only = line.Text("--only");
         line.RejectRest();
         SoakRun[] all = [new InputRun(options), new BattleRun(options), new KillRun(options), new FileRun(options)];

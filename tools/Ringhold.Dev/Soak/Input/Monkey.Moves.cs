@@ -11,7 +11,7 @@ internal sealed partial class Monkey
         [UIBattle.SettingButtonTag, "Settings", "PAUSE_RESTART", "BATTLE_TOMAP", "MENU_TOTITLE", "SETTING_RESETDATA"];
 
     private static readonly string[] words = ["1-1", "2-a", "3-A", "5-8", "1-0", "500", "-9", "2147483647", "<b>{0}水😀"];
-    private static readonly Key[] hotkeys = [Key.Q, Key.W, Key.T, Key.S, Key.Space, Key.Alpha1, Key.Alpha2, Key.Alpha3];
+    private static readonly Key[] hotkeys = [Key.Q, Key.W, Key.T, Key.S, Key.Space, Key.Alpha1, Key.Alpha2];
 
     private static readonly (int Width, int Height)[] windows =
         [(1280, 720), (1024, 768), (1260, 540), (640, 360), (1920, 1080), (500, 900), (1600, 200), (1, 1)];

@@ -54,7 +54,7 @@ internal sealed class Travelogue
             .Where(type => type.IsSubclassOf(typeof(IUserInterface)) && !type.IsAbstract).Select(type => type.Name);
         string[] missed =
         [
-            .. Missed("frames_by_scene", [SceneNames.Title, SceneNames.Menu, SceneNames.Battle, SceneNames.Test, Creator]),
+            .. Missed("frames_by_scene", [SceneNames.Title, SceneNames.Menu, SceneNames.Test, Creator]),
             .. Missed("frames_by_mode", Enum.GetNames<LevelMode>()),
             .. Missed("battles", ["tutorial", "challenge", "restarted", "won", "lost"]),
             .. Missed("panels", panels),

@@ -73,8 +73,9 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
 
     private static void Compare(List<(string Kind, string Name)> before, List<(string Kind, string Name)> after)
     {
+        var (had, has) = (before.ToLookup(one => one.Kind), after.ToLookup(one => one.Kind));
         foreach (var kind in Census.Kinds)
-            Print("battles_" + kind, $"{before.Count(one => one.Kind == kind)} -> {after.Count(one => one.Kind == kind)}");
+            Print("battles_" + kind, $"{had[kind].Count()} -> {has[kind].Count()}");
         var changes = after.CountBy(one => one).Except(before.CountBy(one => one)).ToList();
         SoakFailure.Unless(changes.Count == 0 && before.Count == after.Count,
             "Not back where it began: " + string.Join(", ", changes));

@@ -10,7 +10,8 @@ internal static class Census
     /// <returns>An entry for each thing there is: its kind and, where that helps to find it, its name.</returns>
     public static List<(string Kind, string Name)> Take()
     {
-        var objects = Scene.LiveObjects().Where(root => root.Parent is null).SelectMany(root => root.Subtree()).ToList();
+        var roots = Scene.LiveObjects().Where(each => each.Parent is null);
+        var objects = roots.SelectMany(root => root.Subtree()).ToList();
         Type[] types = [.. typeof(Scene).Assembly.GetExportedTypes(), .. typeof(GameRes).Assembly.GetExportedTypes()];
         var parts = objects.SelectMany(owner => owner.Components).ToList();
         // A text subscribes when it is first shown, so each one that stands in the scene is let off once.

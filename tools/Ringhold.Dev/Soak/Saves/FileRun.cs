@@ -100,8 +100,8 @@ internal sealed class FileRun(SoakOptions options) : SoakRun("files", options)
         var left = Directory.GetFiles(folder.Path).Select(File.ReadAllBytes).ToList();
         bool Survives(byte[] content) => left.Exists(bytes => bytes.SequenceEqual(content));
         SoakFailure.Unless(!told || Survives(damaged), $"{what}: it was written over.");
-        SoakFailure.Unless(Enumerable.Range(0, GameSave.SlotCount).All(other => other == slot || Survives(soundFiles[other])),
-            $"{what}: another slot was changed.");
+        var otherSlots = soundFiles[..GameSave.SlotCount].Where((_, other) => other != slot);
+        SoakFailure.Unless(otherSlots.All(Survives), $"{what}: another slot was changed.");
         _ = told ? reported++ : harmless++;
     }
 

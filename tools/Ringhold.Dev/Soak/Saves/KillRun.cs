@@ -38,7 +38,8 @@ internal sealed class KillRun(SoakOptions options) : SoakRun("kills", options)
         halfWritten += Math.Sign(Directory.GetFiles(folder, "*.tmp").Length);
         using var rig = Rig.StartGame(dataFolder: folder);
         SoakFailure.IfLogged(rig);
-        var (loaded, volume) = (Saver.NumberOf(GameSave.Instance.CurrentSaveData), GameSave.Instance.SaveSetting.MusicIndex);
+        var loaded = Saver.NumberOf(GameSave.Instance.CurrentSaveData);
+        var volume = GameSave.Instance.SaveSetting.MusicIndex;
         SoakFailure.Unless(loaded == saved || loaded == saved + 1, $"Record {saved} was saved, but {loaded} loaded.");
         SoakFailure.Unless(volume == Saver.VolumeOf(saved) || volume == Saver.VolumeOf(saved + 1),
             "The settings are neither the old nor the new.");
