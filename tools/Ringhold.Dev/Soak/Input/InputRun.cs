@@ -25,6 +25,10 @@ internal sealed class InputRun(SoakOptions options) : SoakRun("input", options)
                 monkey.PlayUntilFighting();
             monkey.Play(frames);
             monkey.GoToMap();
+            // Whatever it got up to must load again, and not be taken for damage.
+            GameSave.Instance.SaveAllData();
+            GameSave.Instance.LoadAllData();
+            SoakFailure.IfLogged(rig);
         }
         catch
         {
