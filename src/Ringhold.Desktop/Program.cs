@@ -56,6 +56,8 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         var content = ContentFolder.Open();
+        // At once, so that the SVG reader warms up while the window opens.
+        _ = Art.ReadAhead(content);
         using var window = new GameWindow();
         Runtime.Start(new DesktopHost(content, new DiskFileStore(options.DataFolder), window));
         Log.Info($"{Product.Name} {Product.Version}, drawing with {window.GraphicsDevice}");
@@ -70,8 +72,10 @@ internal static class Program
             EventPump.Drain(window);
             Runtime.Frame(seconds);
             window.Draw();
-            if (first)
-                Log.Info(FirstFrameNotice);
+            if (!first)
+                continue;
+            Log.Info(FirstFrameNotice);
+            _ = AudioClip.DecodeAhead();
         }
 
         Runtime.Stop();

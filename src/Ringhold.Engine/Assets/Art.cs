@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ringhold.Engine;
 
 /// <summary>The game's pictures, each named by its path below the art folder, without the ending.</summary>
@@ -6,21 +8,28 @@ public static class Art
     private const string Root = "art/";
     private const string Ending = ".svg";
 
-    private static readonly Dictionary<string, Sprite> sprites = [];
+    private static readonly ConcurrentDictionary<string, Sprite> sprites = [];
     private static readonly Dictionary<string, Sprite[]> animations = [];
     private static readonly Dictionary<string, bool> presence = [];
     private static IFileStore? cachedStore;
     private static string? cachedLocation;
 
-    public static Sprite Sprite(string path)
+    public static Sprite Sprite(string path) => Load(Content(), path);
+
+    /// <summary>
+    /// Parses every picture in the background, so that no frame has to wait for one. It may be called before the engine
+    /// has started.
+    /// </summary>
+    public static Task ReadAhead(DiskFileStore content)
     {
-        var content = Content();
-        if (sprites.TryGetValue(path, out var sprite))
-            return sprite;
-        var file = FileOf(path);
-        if (!content.Exists(file))
-            throw new ContentException(content.Locate(file), "there is no such picture");
-        return sprites[path] = new Sprite(path, content.Locate(file), content.Read(file));
+        Use(content);
+        var folder = content.Locate(Root);
+        return Task.Run(() =>
+        {
+            // A broken picture ends this. The game reports it, if it comes to ask for that one.
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + Ending, SearchOption.AllDirectories))
+                _ = Load(content, file[folder.Length..^Ending.Length].Replace('\\', '/')).Picture;
+        });
     }
 
     /// <summary>
@@ -52,10 +61,21 @@ public static class Art
 
     private static string FileOf(string path) => Root + path + Ending;
 
-    // What was read stays good for as long as one host after another points at the same folder.
-    private static IFileStore Content()
+    private static Sprite Load(IFileStore content, string path)
     {
-        var content = Runtime.Host.Content;
+        if (sprites.TryGetValue(path, out var sprite))
+            return sprite;
+        var file = FileOf(path);
+        if (!content.Exists(file))
+            throw new ContentException(content.Locate(file), "there is no such picture");
+        return sprites.GetOrAdd(path, new Sprite(path, content.Locate(file), content.Read(file)));
+    }
+
+    private static IFileStore Content() => Use(Runtime.Host.Content);
+
+    // What was read stays good for as long as one host after another points at the same folder.
+    private static IFileStore Use(IFileStore content)
+    {
         if (content == cachedStore)
             return content;
         var location = content is DiskFileStore ? content.Locate(Root) : null;

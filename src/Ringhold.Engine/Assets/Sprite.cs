@@ -5,22 +5,19 @@ using Svg.Skia;
 
 namespace Ringhold.Engine;
 
-/// <summary>A vector picture. Only its header is read until it is first drawn.</summary>
+/// <summary>A vector picture. Only its header is read until it is first drawn, or read ahead.</summary>
 public sealed class Sprite : IResource
 {
     /// <summary>The units of a picture's view box that make one world unit.</summary>
     public const float ViewBoxUnits = 128;
 
-    private readonly byte[] source;
-    private readonly string file;
-    private SKSvg? drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     internal Sprite(string path, string file, byte[] source)
     {
         Path = path;
         Name = path[(path.LastIndexOf('/') + 1)..];
-        this.file = file;
-        this.source = source;
+        drawing = new(() => Parse(file, source));
         try
         {
             using var root = XmlReader.Create(new MemoryStream(source));
@@ -43,6 +40,7 @@ public sealed class Sprite : IResource
         }
 
         Bounds = new Rect(-Pivot * Size, (Vector2.One - Pivot) * Size);
+        Buckets = Atlas.BucketsFor(Size);
     }
 
     /// <summary>The file's name, without folder or ending.</summary>
@@ -65,10 +63,12 @@ public sealed class Sprite : IResource
     /// <summary>What it covers, in world units from its pivot.</summary>
     public Rect Bounds { get; }
 
-    internal SKPicture Picture => (drawing ??= Parse()).Picture!;
+    internal SKPicture Picture => drawing.Value;
 
     /// <summary>Kept for the atlas: where it lies there, by look and then by size.</summary>
     internal AtlasRegion?[]?[] Rasters { get; } = new AtlasRegion?[(int)SpriteLook.Rim + 1][];
+
+    internal (int Lowest, int Highest) Buckets { get; }
 
     public override string ToString() => Path;
 
@@ -82,11 +82,9 @@ public sealed class Sprite : IResource
             : throw new FormatException($"its {attribute} must be {count} numbers");
     }
 
-    private SKSvg Parse()
-    {
-        var svg = new SKSvg();
-        return svg.Load(new MemoryStream(source)) is { CullRect.IsEmpty: false }
-            ? svg
+    // The reader is not disposed, which would take the picture with it. Its far larger document is left to be collected.
+    private static SKPicture Parse(string file, byte[] source) =>
+        new SKSvg().Load(new MemoryStream(source)) is { CullRect.IsEmpty: false } picture
+            ? picture
             : throw new ContentException(file, "it is not an SVG picture");
-    }
 }

@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Ringhold.Engine;
 
-/// <summary>An Ogg Vorbis file of the audio folder. It is decoded, in the background, when it is first heard.</summary>
+/// <summary>An Ogg Vorbis file of the audio folder. It is decoded in the background, at the latest when heard.</summary>
 public sealed class AudioClip
 {
     private const string Folder = "audio";
@@ -11,6 +11,7 @@ public sealed class AudioClip
 
     private readonly string location;
     private readonly byte[] file;
+    private readonly Lazy<Task> decoding;
     private volatile Waveform? waveform;
     private volatile bool isBroken;
 
@@ -19,6 +20,7 @@ public sealed class AudioClip
         var content = Runtime.Host.Content;
         var path = $"{Folder}/{name}.ogg";
         Name = name;
+        decoding = new(() => Task.Run(Decode));
         location = content.Locate(path);
         file = content.Exists(path) ? content.Read(path) : throw new ContentException(location, "the file is missing");
         if (!file.AsSpan().StartsWith("OggS"u8) || file.AsSpan().IndexOf("\u0001vorbis"u8) < 0)
@@ -27,7 +29,7 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    internal Task? Decoding { get; private set; }
+    internal Task? Decoding => decoding.IsValueCreated ? decoding.Value : null;
 
     internal bool IsBroken => isBroken;
 
@@ -38,12 +40,22 @@ public sealed class AudioClip
     public static AudioClip[] LoadAll(string prefix) =>
         [.. Runtime.Host.Content.List(Folder, $"{prefix}*.ogg").Select(Path.GetFileNameWithoutExtension).Select(Load!)];
 
+    /// <summary>
+    /// Decodes every clip, one at a time and the short ones first. A sound is then on time at its first playing, and no
+    /// battle pays for its music with a full collection.
+    /// </summary>
+    public static async Task DecodeAhead()
+    {
+        foreach (var clip in LoadAll("").OrderBy(clip => clip.file.Length))
+            await clip.decoding.Value.ConfigureAwait(false);
+    }
+
     internal static void Reset() => loaded.Clear();
 
     /// <returns>The samples, or null while the file's headers are still being read.</returns>
     internal Waveform? StartDecoding()
     {
-        Decoding ??= Task.Run(Decode);
+        _ = decoding.Value;
         return waveform;
     }
 

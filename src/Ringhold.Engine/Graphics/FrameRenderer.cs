@@ -5,17 +5,21 @@ namespace Ringhold.Engine;
 /// <summary>Draws the open scene, on whatever canvas the host has.</summary>
 public static class FrameRenderer
 {
-    private static readonly Painter painter = new();
-    private static readonly WorldPass world = new();
+    // One for the process, because each sprite remembers its own places in the easel's atlas.
+    private static readonly Easel easel = new();
+    private static readonly Painter painter = new(easel);
+    private static readonly WorldPass world = new(easel);
 
     /// <param name="canvas">Of the size that <see cref="Screen"/> has in pixels.</param>
     public static void Draw(SKCanvas canvas)
     {
         canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
-        painter.Begin(canvas);
+        easel.Begin(canvas);
+        painter.Begin();
         if (Camera.Current is { } camera)
             world.Draw(painter, camera);
         UiRenderer.Draw(painter);
-        painter.End();
+        painter.Flush();
+        easel.End();
     }
 }

@@ -8,8 +8,8 @@ public sealed class LineRenderer : Renderer, IColored
     // Corners sharper than this cosine of half the turn are blunted, or their mitres would grow into spikes.
     private const float SharpestMitre = 0.5f;
 
-    // The line being drawn, on screen and without repeated points. Lines are drawn one at a time.
-    private static readonly List<Vector2> path = [];
+    // The line being drawn, on screen and without repeated points.
+    private readonly List<Vector2> path = [];
 
     private readonly List<Vector2> points = [];
 
@@ -65,7 +65,7 @@ public sealed class LineRenderer : Renderer, IColored
         }
     }
 
-    private static Vector2 SegmentNormal(int segment)
+    private Vector2 SegmentNormal(int segment)
     {
         var along = Vector2.Normalize(path[segment + 1] - path[segment]);
         return new Vector2(-along.Y, along.X);

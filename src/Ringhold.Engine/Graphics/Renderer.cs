@@ -3,7 +3,7 @@ namespace Ringhold.Engine;
 /// <summary>
 /// Something seen in the world. Higher orders are in front, and within one order what is lower on screen.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IVisual
 {
     private Material? material;
 

@@ -10,6 +10,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IColored
     /// <summary>Sizes the picture alone, leaving the object's scale to whatever animates it.</summary>
     public float DrawScale { get; set; } = 1;
 
+    internal override bool IsBlank => Color.A <= 0;
+
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {
         if (Sprite is not { } shown)

@@ -2,81 +2,104 @@ using System.Runtime.InteropServices;
 
 namespace Ringhold.Engine;
 
-/// <summary>Gathers the world's renderers and draws them from back to front.</summary>
+/// <summary>
+/// Draws the world from back to front. Renderers are painted as the tree is walked and their quads sorted afterwards,
+/// because in a crowd the time goes into fetching each object from memory, and this way that happens once.
+/// </summary>
 internal sealed class WorldPass
 {
-    // A sort key is the order, then the depth, then the place in the tree, which settles every tie the same way.
-    private const int IndexBits = 22;
-    private const int DepthBits = 24;
-    private const float DepthStepsPerUnit = 1024;
+    private const int Shares = 24;
 
-    private readonly List<Renderer> renderers = [];
+    // With fewer runs than this in the frame before, waking other cores costs more than it saves.
+    private const int Crowded = 1500;
+
+    // A sort key is a run's rank and then its place in the tree, which settles every tie the same way.
+    private const int IndexBits = 22;
+
+    private readonly List<SceneObject> branches = [];
+    private readonly WorldShare[] shares;
+    private readonly Action<int> paintShare;
     private readonly List<long> keys = [];
+    private readonly List<(Painter Painter, int First, int Count)> runs = [];
     private readonly List<Light2D> lights = [];
-    private NightOverlay? night;
+    private Matrix3x2 worldToScreen;
+
+    public WorldPass(Easel easel)
+    {
+        shares = [.. Enumerable.Range(0, Shares).Select(_ => new WorldShare(new Painter(easel)))];
+        paintShare = PaintShare;
+    }
 
     public void Draw(Painter painter, Camera camera)
     {
-        renderers.Clear();
-        keys.Clear();
-        lights.Clear();
-        night = null;
-        foreach (var root in Scene.RootList)
-            Gather(root, null);
+        worldToScreen = Matrix3x2.CreateScale(camera.Zoom);
+        worldToScreen.Translation = camera.WorldToScreen(Vector2.Zero);
+        Paint();
+        var night = Collect();
         keys.Sort();
 
-        var worldToScreen = Matrix3x2.CreateScale(camera.Zoom);
-        worldToScreen.Translation = camera.WorldToScreen(Vector2.Zero);
         var sorted = CollectionsMarshal.AsSpan(keys);
         var inTheDark = 0;
         if (night is not null)
         {
-            while (inTheDark < sorted.Length && sorted[inTheDark] >> DepthBits + IndexBits < night.SortingOrder)
+            while (inTheDark < sorted.Length && WorldShare.OrderOf(sorted[inTheDark] >> IndexBits) < night.SortingOrder)
                 inTheDark++;
-            Draw(painter, sorted[..inTheDark], worldToScreen);
+            Put(sorted[..inTheDark]);
             LightMap.Draw(painter, night.Color, lights, worldToScreen);
         }
 
-        Draw(painter, sorted[inTheDark..], worldToScreen);
+        Put(sorted[inTheDark..]);
     }
 
-    private static long Key(int order, float y, int index)
+    private void Paint()
     {
-        const int middle = 1 << DepthBits - 1;
-        long depth = middle - (int)Math.Clamp(y * DepthStepsPerUnit, 1 - middle, middle);
-        return ((long)order << DepthBits + IndexBits) + (depth << IndexBits) + index;
+        branches.Clear();
+        foreach (var root in Scene.RootList)
+            WorldShare.Split(root, branches);
+
+        if (runs.Count >= Crowded)
+        {
+            Parallel.For(0, Shares, paintShare);
+            return;
+        }
+
+        for (var i = 0; i < Shares; i++)
+            PaintShare(i);
     }
 
-    private void Draw(Painter painter, ReadOnlySpan<long> sorted, in Matrix3x2 worldToScreen)
+    private void PaintShare(int index)
+    {
+        var (from, to) = (branches.Count * index / Shares, branches.Count * (index + 1) / Shares);
+        shares[index].Paint(CollectionsMarshal.AsSpan(branches)[from..to], worldToScreen);
+    }
+
+    private NightOverlay? Collect()
+    {
+        keys.Clear();
+        runs.Clear();
+        lights.Clear();
+        NightOverlay? night = null;
+        foreach (var share in shares)
+        {
+            foreach (var (rank, first, count) in share.Runs)
+            {
+                keys.Add((rank << IndexBits) + runs.Count);
+                runs.Add((share.Painter, first, count));
+            }
+
+            lights.AddRange(share.Lights);
+            night = share.Night ?? night;
+        }
+
+        return night;
+    }
+
+    private void Put(ReadOnlySpan<long> sorted)
     {
         foreach (var key in sorted)
-            renderers[(int)(key & (1 << IndexBits) - 1)].Draw(painter, worldToScreen);
-    }
-
-    private void Gather(SceneObject node, float? groupY)
-    {
-        if (!node.IsLive || !node.IsInWorld)
-            return;
-
-        foreach (var component in node.ComponentSpan)
         {
-            if (component is SortingGroup)
-                groupY ??= node.Position.Y;
-            else if (component is Light2D light)
-                lights.Add(light);
-            else if (component is NightOverlay overlay)
-                night = overlay;
+            var (painter, first, count) = runs[(int)(key & (1 << IndexBits) - 1)];
+            painter.Put(first, count);
         }
-
-        foreach (var component in node.ComponentSpan)
-        {
-            if (component is not Renderer { Enabled: true, IsBlank: false } renderer)
-                continue;
-            keys.Add(Key(renderer.SortingOrder, groupY ?? node.Position.Y, renderers.Count));
-            renderers.Add(renderer);
-        }
-
-        foreach (var child in node.ChildSpan)
-            Gather(child, groupY);
     }
 }

@@ -5,6 +5,7 @@ public partial class SceneObject
 {
     private Matrix3x2 worldMatrix;
     private bool worldMatrixStale = true;
+    private bool mayHaveFreshChildren;
 
     public Vector2 LocalPosition
     {
@@ -94,6 +95,9 @@ public partial class SceneObject
         if (worldMatrixStale)
             return;
         worldMatrixStale = true;
+        if (!mayHaveFreshChildren)
+            return;
+        mayHaveFreshChildren = false;
         foreach (var child in children)
             child.Invalidate();
     }
@@ -106,5 +110,8 @@ public partial class SceneObject
         var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, offset.X, offset.Y);
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         worldMatrixStale = false;
+        // Asked first, so that children drawn on different cores do not all write to their parent.
+        if (Parent is { mayHaveFreshChildren: false })
+            Parent.mayHaveFreshChildren = true;
     }
 }

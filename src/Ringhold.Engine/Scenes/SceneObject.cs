@@ -50,12 +50,14 @@ public partial class SceneObject(string name)
 
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    internal Component[] Visuals { get; private set; } = [];
 
     public T Add<T>(T component) where T : Component
     {
         component.SceneObject = this;
         components.Add(component);
+        if (component is IVisual)
+            Visuals = [.. Visuals, component];
         if (IsInScene)
         {
             component.Wake();

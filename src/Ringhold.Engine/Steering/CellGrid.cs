@@ -9,54 +9,35 @@ internal sealed class CellGrid
     private const int Side = 64;
     private const float CellSize = 0.6f;
 
-    // Entry 0 is never used, so that it can mean "no more".
-    private readonly int[] firstEntries = new int[Side * Side];
-    private (int Item, int Next)[] entries = new (int, int)[1024];
-    private int entryCount;
+    private readonly int[] counts = new int[Side * Side];
+    private readonly int[][] cells = [.. Enumerable.Repeat<int[]>([], Side * Side)];
 
-    public void Clear()
-    {
-        Array.Clear(firstEntries);
-        entryCount = 0;
-    }
+    public void Clear() => Array.Clear(counts);
 
     public void Add(int item, Vector2 center, float reach)
     {
         var (left, bottom) = (Line(center.X - reach), Line(center.Y - reach));
         var columns = Math.Min(Line(center.X + reach) - left + 1, Side);
         var rows = Math.Min(Line(center.Y + reach) - bottom + 1, Side);
-        if (entryCount + columns * rows >= entries.Length)
-            Array.Resize(ref entries, 2 * (entryCount + columns * rows));
-
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                ref var first = ref firstEntries[Cell(left + column, bottom + row)];
-                entries[++entryCount] = (item, first);
-                first = entryCount;
+                var cell = Cell(left + column, bottom + row);
+                if (counts[cell] == cells[cell].Length)
+                    Array.Resize(ref cells[cell], 2 * counts[cell] + 8);
+                cells[cell][counts[cell]++] = item;
             }
         }
     }
 
-    public Candidates Near(Vector2 point) => new(entries, firstEntries[Cell(Line(point.X), Line(point.Y))]);
+    public ReadOnlySpan<int> Near(Vector2 point)
+    {
+        var cell = Cell(Line(point.X), Line(point.Y));
+        return cells[cell].AsSpan(0, counts[cell]);
+    }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate * (1 / CellSize));
 
     private static int Cell(int column, int row) => (row & (Side - 1)) * Side + (column & (Side - 1));
-
-    public struct Candidates((int Item, int Next)[] entries, int next)
-    {
-        public int Current { get; private set; }
-
-        public readonly Candidates GetEnumerator() => this;
-
-        public bool MoveNext()
-        {
-            if (next == 0)
-                return false;
-            (Current, next) = entries[next];
-            return true;
-        }
-    }
 }

@@ -25,6 +25,7 @@ public static class Steering
 
     private static readonly List<CrowdMember> crowd = [];
     private static readonly List<(Vector2 Center, float Radius)> obstacles = [];
+    private static readonly int[] neighbours = new int[MostNeighbours];
     private static readonly CellGrid crowdGrid = new();
     private static readonly CellGrid obstacleGrid = new();
 
@@ -57,7 +58,7 @@ public static class Steering
         }
 
         crowdGrid.Clear();
-        for (var i = 0; i < crowd.Count; i++)
+        for (var i = crowd.Count - 1; i >= 0; i--)
             crowdGrid.Add(i, crowd[i].Position, crowd[i].Radius + widest + Margin);
 
         obstacles.Clear();
@@ -66,10 +67,11 @@ public static class Steering
         {
             if (collider.IsTrigger || !collider.IsOn(ObstacleMask))
                 continue;
-            var (center, radius) = (collider.SceneObject.Position, collider.WorldRadius);
-            obstacleGrid.Add(obstacles.Count, center, radius + widest + Margin);
-            obstacles.Add((center, radius));
+            obstacles.Add((collider.SceneObject.Position, collider.WorldRadius));
         }
+
+        for (var i = obstacles.Count - 1; i >= 0; i--)
+            obstacleGrid.Add(i, obstacles[i].Center, obstacles[i].Radius + widest + Margin);
     }
 
     private static void Move(int index, Blockers blockers, float dt)
@@ -130,15 +132,11 @@ public static class Steering
         var members = CollectionsMarshal.AsSpan(crowd);
         ref readonly var self = ref members[index];
         var push = Vector2.Zero;
-        var neighbours = 0;
-        foreach (var otherIndex in crowdGrid.Near(self.Position))
+        foreach (var otherIndex in Neighbours(index))
         {
             ref readonly var other = ref members[otherIndex];
             var offset = other.Position - self.Position;
             var touching = self.Radius + other.Radius + Margin;
-            if (offset.LengthSquared() >= touching * touching || otherIndex == index || other.IsFlying != self.IsFlying)
-                continue;
-
             var distance = offset.Length();
             var direction = distance > 0.0001f ? offset / distance : PartingDirection(index, otherIndex);
             var shove = direction * Math.Max(touching - Margin - ToleratedOverlap - distance, 0);
@@ -148,11 +146,29 @@ public static class Steering
             else if (other.IsStanding || (other.IsHeldUp && IsAhead(other, self)))
                 blockers.Add(direction);
             push -= shove;
-            if (++neighbours == MostNeighbours)
-                break;
         }
 
         return push;
+    }
+
+    // Without a branch on who is touching, which in a crowd the processor could only guess at.
+    private static ReadOnlySpan<int> Neighbours(int index)
+    {
+        var members = CollectionsMarshal.AsSpan(crowd);
+        var (position, radius, isFlying) = (members[index].Position, members[index].Radius, members[index].IsFlying);
+        var count = 0;
+        foreach (var otherIndex in crowdGrid.Near(position))
+        {
+            ref readonly var other = ref members[otherIndex];
+            var (x, y) = (other.Position.X - position.X, other.Position.Y - position.Y);
+            var touching = radius + other.Radius + Margin;
+            neighbours[count] = otherIndex;
+            count += x * x + y * y < touching * touching & otherIndex != index & other.IsFlying == isFlying ? 1 : 0;
+            if (count == MostNeighbours)
+                break;
+        }
+
+        return neighbours.AsSpan(0, count);
     }
 
     /// <returns>How far it would have to move to be outside them all.</returns>

@@ -38,7 +38,7 @@ internal static class UiRenderer
     private static void DrawRenderers(Painter painter, SceneObject target, float alpha)
     {
         painter.Opacity = alpha;
-        foreach (var component in target.ComponentSpan)
+        foreach (var component in target.Visuals)
         {
             if (component is Renderer { Enabled: true } renderer)
                 renderer.Draw(painter, Matrix3x2.Identity);

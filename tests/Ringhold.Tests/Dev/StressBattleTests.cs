@@ -10,7 +10,7 @@ public sealed class StressBattleTests
             battle.Step();
 
         Assert.InRange(GameEntity.AllEnemies().Count, 980, 1020);
-        Assert.InRange(GameEntity.StructureCollection.Count, 95, 101);
+        Assert.InRange(GameEntity.StructureCollection.Count, 95, 120);
         Assert.InRange(StressBattle.EnemiesAttacking, 400, 1020);
         Assert.InRange(battle.TurretsEngaged, 85, 100);
         Assert.True(battle.EnemiesSent > 1100 && battle.TurretsBuilt > 110);

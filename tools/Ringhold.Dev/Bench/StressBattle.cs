@@ -52,6 +52,7 @@ internal sealed class StressBattle : IDisposable
         GameRes.CenterBase!.CurrentHealth = GameRes.CenterBase.MaxHealth;
         for (var post = 0; post < Turrets; post++)
         {
+            // One that a toad has swallowed is replaced too. Should it come back, there is a turret to spare.
             if (posts[post] is not { IsActive: true })
                 posts[post] = Build(post);
         }

@@ -8,7 +8,7 @@ internal static class StressBench
     // Long enough for the crowd to close in, the pools to fill and the compiler to finish.
     private const int WarmUpFrames = 900;
     private const int SimulatedFrames = 1800;
-    private const int DrawnFrames = 240;
+    private const int DrawnFrames = 400;
 
     public static IEnumerable<Reading> Measure()
     {

@@ -31,6 +31,8 @@ internal sealed class Atlas
     private const long FrameAllowance = 300_000;
     private const long CostOfAnImage = 25_000;
 
+    private static readonly float toNaturalAreas = MathF.Pow(2, -Leeway) / (Sprite.ViewBoxUnits * Sprite.ViewBoxUnits);
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasRegion> shared = [];
     private readonly List<AtlasRegion> large = [];
@@ -54,10 +56,9 @@ internal sealed class Atlas
         allowance = gpu is null ? long.MaxValue : FrameAllowance;
     }
 
-    public AtlasRegion Find(Sprite sprite, SpriteLook look, float pixelsPerUnit)
+    public AtlasRegion Find(Sprite sprite, SpriteLook look, int bucket)
     {
         var sizes = sprite.Rasters[(int)look] ??= new AtlasRegion?[Buckets];
-        var bucket = BucketFor(sprite.Size, pixelsPerUnit);
         var region = sizes[bucket]
             ?? (allowance > 0 ? null : Nearest(sizes, bucket))
             ?? Add(sprite, look, sizes, bucket);
@@ -65,16 +66,21 @@ internal sealed class Atlas
         return region;
     }
 
-    private static int BucketFor(Vector2 size, float pixelsPerUnit)
+    public static int BucketFor(Sprite sprite, float pixelsPerUnit) =>
+        Math.Min(Math.Max(BucketFor(pixelsPerUnit), sprite.Buckets.Lowest), sprite.Buckets.Highest);
+
+    /// <summary>The buckets in which a sprite of that size is neither a smudge nor too large for a texture.</summary>
+    public static (int Lowest, int Highest) BucketsFor(Vector2 size)
     {
-        var side = Math.Max(size.X, size.Y);
-        pixelsPerUnit = Math.Max(pixelsPerUnit, ShortestSide / side);
-        var exact = NaturalBucket + 2 * MathF.Log2(pixelsPerUnit / Sprite.ViewBoxUnits);
-        var bucket = Math.Clamp(Maths.CeilToInt(exact - Leeway), 0, Buckets - 1);
-        while (bucket > 0 && IsTooLarge(size * DensityOf(bucket)))
-            bucket--;
-        return bucket;
+        var highest = Buckets - 1;
+        while (highest > 0 && IsTooLarge(size * DensityOf(highest)))
+            highest--;
+        return (Math.Max(BucketFor(ShortestSide / Math.Max(size.X, size.Y)), 0), highest);
     }
+
+    // Each bucket doubles the area, and a float's exponent is its logarithm for free.
+    private static int BucketFor(float pixelsPerUnit) =>
+        NaturalBucket + 1 + MathF.ILogB(pixelsPerUnit * pixelsPerUnit * toNaturalAreas);
 
     private static bool IsTooLarge(Vector2 pixels) =>
         Math.Max(pixels.X, pixels.Y) > LongestSide || pixels.X * pixels.Y > LargestArea;

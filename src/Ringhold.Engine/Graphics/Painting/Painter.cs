@@ -2,21 +2,20 @@ using SkiaSharp;
 
 namespace Ringhold.Engine;
 
-/// <summary>Draws on the frame, in batches. Screen points are canvas units from the bottom-left corner.</summary>
-internal sealed class Painter
+/// <summary>
+/// Turns pictures and shapes into quads, which it keeps until it is flushed. Screen points are canvas units from the
+/// bottom-left corner.
+/// </summary>
+internal sealed class Painter(Easel easel)
 {
     private const float Invisible = 0.002f;
 
     private static readonly Rect whole = new(Vector2.Zero, Vector2.One);
 
-    // One for the process, because each sprite remembers its own places in it.
-    private static readonly Atlas atlas = new();
-
-    private readonly QuadBatch batch = new();
-    private SKCanvas canvas = null!;
-    private Matrix3x2 screenToPixels;
+    private Quad[] quads = new Quad[256];
     private Vector2 screenSize;
-    private int savesBefore;
+
+    public int Count { get; private set; }
 
     /// <summary>The size of a real pixel in canvas units: how wide a soft edge should be.</summary>
     public float PixelSize { get; private set; }
@@ -24,21 +23,20 @@ internal sealed class Painter
     /// <summary>Fades all that is batched, for renderers inside a fading panel.</summary>
     public float Opacity { get; set; } = 1;
 
-    public void Begin(SKCanvas target)
+    public void Begin()
     {
-        canvas = target;
-        savesBefore = canvas.Save();
         screenSize = Screen.Size;
         PixelSize = 1 / Screen.PixelsPerUnit;
-        screenToPixels = new Matrix3x2(Screen.PixelsPerUnit, 0, 0, -Screen.PixelsPerUnit, 0, Screen.PixelHeight);
-        batch.Clear();
-        atlas.BeginFrame(canvas.Context);
+        Count = 0;
     }
 
-    public void End()
+    /// <summary>Puts some of its quads on the easel, for a caller that has an order of its own.</summary>
+    public void Put(int first, int count) => easel.Put(quads.AsSpan(first, count));
+
+    public void Flush()
     {
-        Flush();
-        canvas.RestoreToCount(savesBefore);
+        Put(0, Count);
+        Count = 0;
     }
 
     /// <param name="spriteToScreen">From world units around the sprite's pivot.</param>
@@ -51,15 +49,17 @@ internal sealed class Painter
     {
         if (color.A * (material?.Alpha ?? 1) < Invisible || !(source.Width > 0 && source.Height > 0))
             return;
-        var patch = new Patch(source, local, localToScreen).Above(material?.ClipUvDown ?? 0);
+        var patch = new Patch(source, local, localToScreen);
+        if (material?.ClipUvDown > 0)
+            patch = patch.Above(material.ClipUvDown);
         if (patch.Source.Height <= 0 || !patch.Touches(screenSize))
             return;
 
-        var density = patch.Density(sprite) / PixelSize;
+        var bucket = Atlas.BucketFor(sprite, patch.Density(sprite) / PixelSize);
         if (material is null)
-            DrawLook(sprite, SpriteLook.Plain, patch, density, color);
+            DrawLook(sprite, SpriteLook.Plain, patch, bucket, color);
         else
-            DrawEffects(sprite, patch, density, color, material);
+            DrawEffects(sprite, patch, bucket, color, material);
     }
 
     /// <param name="repeats">The part of an endless tiling to draw, counted in tiles.</param>
@@ -92,8 +92,9 @@ internal sealed class Painter
     {
         if (first.A < Invisible && second.A < Invisible)
             return;
-        Prepare(batch.Page is { IsShared: true } current ? current : atlas.SharedPage);
-        batch.Add(a, b, c, d, AtlasPage.White, Tint(first), Tint(second));
+        ref var quad = ref Next();
+        (quad.A, quad.B, quad.C, quad.D) = (a, b, c, d);
+        (quad.First, quad.Second, quad.Sprite) = (Tint(first), Tint(second), null);
     }
 
     /// <summary>
@@ -103,61 +104,52 @@ internal sealed class Painter
     public SKCanvas RawCanvas(in Matrix3x2 localToScreen)
     {
         Flush();
-        canvas.SetMatrix((localToScreen * screenToPixels).ToSkia());
-        return canvas;
+        return easel.Canvas(localToScreen);
     }
 
-    private void DrawEffects(Sprite sprite, in Patch patch, float density, Color color, Material material)
+    private void DrawEffects(Sprite sprite, in Patch patch, int bucket, Color color, Material material)
     {
         var alpha = color.A * material.Alpha;
         if (material.OutlineAlpha > 0 && patch.Source == whole)
         {
             var grown = patch.Grown(new Vector2(Rasteriser.RimWidth) / sprite.Size);
-            DrawLook(sprite, SpriteLook.Rim, grown, density, Color.White.WithAlpha(alpha * material.OutlineAlpha));
+            DrawLook(sprite, SpriteLook.Rim, grown, bucket, Color.White.WithAlpha(alpha * material.OutlineAlpha));
         }
 
         var bright = Math.Min(material.HsvBright, 1);
         var shaded = color * new Color(bright, bright, bright, material.Alpha);
         if (material.HsvSaturation > 0)
-            DrawLook(sprite, SpriteLook.Plain, patch, density, shaded);
+            DrawLook(sprite, SpriteLook.Plain, patch, bucket, shaded);
         if (material.HsvSaturation < 1)
-            DrawLook(sprite, SpriteLook.Grey, patch, density, shaded.WithAlpha(alpha * (1 - material.HsvSaturation)));
+            DrawLook(sprite, SpriteLook.Grey, patch, bucket, shaded.WithAlpha(alpha * (1 - material.HsvSaturation)));
         if (material.HsvBright > 1)
         {
             var glare = Color.White.WithAlpha(alpha * (1 - 1 / material.HsvBright));
-            DrawLook(sprite, SpriteLook.Silhouette, patch, density, glare);
+            DrawLook(sprite, SpriteLook.Silhouette, patch, bucket, glare);
         }
 
         if (material.HitEffectBlend > Invisible)
         {
             var flash = material.HitEffectColor.WithAlpha(alpha * material.HitEffectBlend * material.HitEffectColor.A);
-            DrawLook(sprite, SpriteLook.Silhouette, patch, density, flash);
+            DrawLook(sprite, SpriteLook.Silhouette, patch, bucket, flash);
         }
     }
 
-    private void DrawLook(Sprite sprite, SpriteLook look, in Patch patch, float density, Color color)
+    private void DrawLook(Sprite sprite, SpriteLook look, in Patch patch, int bucket, Color color)
     {
-        var region = atlas.Find(sprite, look, density);
-        Prepare(region.Page);
-        var (near, far, tint) = (patch.Origin, patch.Origin + patch.Up, Tint(color));
-        batch.Add(near, near + patch.Right, far + patch.Right, far, region.Locate(patch.Source), tint, tint);
+        ref var quad = ref Next();
+        var (near, far) = (patch.Origin, patch.Origin + patch.Up);
+        (quad.A, quad.B, quad.C, quad.D) = (near, near + patch.Right, far + patch.Right, far);
+        quad.First = quad.Second = Tint(color);
+        (quad.Sprite, quad.Source, quad.Look, quad.Bucket) = (sprite, patch.Source, look, bucket);
     }
 
     private SKColor Tint(Color color) => color.WithAlpha(color.A * Opacity).ToSkia();
 
-    private void Prepare(AtlasPage page)
+    private ref Quad Next()
     {
-        if (page == batch.Page && !batch.IsFull)
-            return;
-        Flush();
-        batch.Page = page;
-    }
-
-    private void Flush()
-    {
-        if (batch.IsEmpty)
-            return;
-        canvas.SetMatrix(screenToPixels.ToSkia());
-        batch.Flush(canvas);
+        if (Count == quads.Length)
+            Array.Resize(ref quads, 2 * Count);
+        return ref quads[Count++];
     }
 }

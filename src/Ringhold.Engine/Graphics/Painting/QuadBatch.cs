@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ringhold.Engine;
@@ -5,8 +6,8 @@ namespace Ringhold.Engine;
 /// <summary>Quads of one texture, gathered to be drawn in one call.</summary>
 internal sealed class QuadBatch
 {
-    // Its corners must be countable in 16 bits.
-    private const int Capacity = 1 << 13;
+    // Small enough to stay in the cache while it is copied on its way to Skia.
+    private const int Capacity = 1 << 11;
 
     // Skia takes whole arrays only, so a batch is handed over in the smallest of these that holds it.
     private readonly Mesh[] meshes =
@@ -21,15 +22,16 @@ internal sealed class QuadBatch
 
     public bool IsFull => corners == 4 * Capacity;
 
-    /// <summary>
-    /// The edge from a to b takes the first colour and the bottom of the texture; c follows b around.
-    /// </summary>
-    public void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect texture, SKColor first, SKColor second)
+    public void Add(in Quad quad, Rect texture)
     {
-        AddCorner(a, texture.Min.X, texture.Min.Y, first);
-        AddCorner(b, texture.Max.X, texture.Min.Y, first);
-        AddCorner(c, texture.Max.X, texture.Max.Y, second);
-        AddCorner(d, texture.Min.X, texture.Max.Y, second);
+        var places = MemoryMarshal.Cast<SKPoint, Vector2>(gathered.Places.AsSpan(corners, 4));
+        var texels = MemoryMarshal.Cast<SKPoint, Vector2>(gathered.Texels.AsSpan(corners, 4));
+        var colors = gathered.Colors.AsSpan(corners, 4);
+        (places[0], places[1], places[2], places[3]) = (quad.A, quad.B, quad.C, quad.D);
+        (texels[0], texels[1]) = (texture.Min, new Vector2(texture.Max.X, texture.Min.Y));
+        (texels[2], texels[3]) = (texture.Max, texture.TopLeft);
+        (colors[0], colors[1], colors[2], colors[3]) = (quad.First, quad.First, quad.Second, quad.Second);
+        corners += 4;
     }
 
     public void Flush(SKCanvas canvas)
@@ -48,13 +50,6 @@ internal sealed class QuadBatch
     }
 
     public void Clear() => (corners, Page) = (0, null);
-
-    private void AddCorner(Vector2 place, float u, float v, SKColor color)
-    {
-        gathered.Places[corners] = new SKPoint(place.X, place.Y);
-        gathered.Texels[corners] = new SKPoint(u, v);
-        gathered.Colors[corners++] = color;
-    }
 
     private sealed class Mesh(int quads)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Ringhold.Engine;
@@ -9,8 +10,11 @@ internal static class Skia
 
     public static SKColor ToSkia(this Color color)
     {
-        var bytes = Vector4.ClampNative(color.AsVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        var channels = Vector128.Create(color.B, color.G, color.R, color.A);
+        var scaled = Vector128.ClampNative(channels, Vector128<float>.Zero, Vector128<float>.One) * 255;
+        var whole = Vector128.ConvertToInt32Native(scaled + Vector128.Create(0.5f)).AsByte();
+        var lowBytes = Vector128.Create(0x0c080400u).AsByte();
+        return new SKColor(Vector128.Shuffle(whole, lowBytes).AsUInt32().ToScalar());
     }
 
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -41,7 +41,8 @@ public sealed class Scatter : Component
         }
 
         stamps.Sort((a, b) => b.Position.Y.CompareTo(a.Position.Y));
-        stampRenderer.Stamps = shadow is null ? stamps : [.. stamps.Select(stamp => Under(stamp, shadow)), .. stamps];
+        var shadows = shadow is null ? [] : stamps.Select(stamp => Under(stamp, shadow));
+        stampRenderer.Stamps = [.. shadows, .. stamps];
     }
 
     private static Stamp Under(Stamp stamp, Sprite shade) =>

@@ -53,6 +53,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_looks_the_same_once_it_is_painted_on_several_cores()
+    {
+        stage.AssertColor(0x000000, 0, 0);
+        var dice = new Random(1);
+        for (var i = 0; i < 3000; i++)
+        {
+            var color = Color.Hex(dice.Next(1 << 24));
+            var line = stage.Place(new LineRenderer { Color = color, Width = 0.1f }, dice.Range(-5f, 5f), i % 9 - 4);
+            line.SetPoints(Vector2.Zero, dice.InUnitDisc());
+            line.SceneObject.Add(new SpriteRenderer(stage.Square) { Color = color, DrawScale = 0.3f });
+        }
+
+        using var alone = stage.Rig.Draw();
+        using var together = stage.Rig.Draw();
+        Assert.Equal(alone.Bytes, together.Bytes);
+    }
+
+    [Fact]
     public void Each_material_effect_shows()
     {
         var dot = stage.Picture("Dot", """<rect x="32" y="32" width="64" height="64" fill="#f00"/>""");

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Ringhold.Engine;
+
+/// <summary>Holds the frame's canvas, and puts quads on it in as few batches as their textures allow.</summary>
+internal sealed class Easel
+{
+    private readonly Atlas atlas = new();
+    private readonly QuadBatch batch = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 screenToPixels;
+    private int savesBefore;
+
+    public void Begin(SKCanvas target)
+    {
+        canvas = target;
+        savesBefore = canvas.Save();
+        screenToPixels = new Matrix3x2(Screen.PixelsPerUnit, 0, 0, -Screen.PixelsPerUnit, 0, Screen.PixelHeight);
+        batch.Clear();
+        atlas.BeginFrame(canvas.Context);
+    }
+
+    public void End()
+    {
+        Flush();
+        canvas.RestoreToCount(savesBefore);
+    }
+
+    public void Put(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Sprite is null)
+            {
+                Prepare(batch.Page is { IsShared: true } current ? current : atlas.SharedPage);
+                batch.Add(quad, AtlasPage.White);
+            }
+            else
+            {
+                var region = atlas.Find(quad.Sprite, quad.Look, quad.Bucket);
+                Prepare(region.Page);
+                batch.Add(quad, region.Locate(quad.Source));
+            }
+        }
+    }
+
+    /// <summary>The canvas with all that has been put on it so far, set up to take local points.</summary>
+    public SKCanvas Canvas(in Matrix3x2 localToScreen)
+    {
+        Flush();
+        canvas.SetMatrix((localToScreen * screenToPixels).ToSkia());
+        return canvas;
+    }
+
+    private void Prepare(AtlasPage page)
+    {
+        if (page == batch.Page && !batch.IsFull)
+            return;
+        Flush();
+        batch.Page = page;
+    }
+
+    private void Flush()
+    {
+        if (batch.IsEmpty)
+            return;
+        canvas.SetMatrix(screenToPixels.ToSkia());
+        batch.Flush(canvas);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ringhold.Engine;
+
+/// <summary>A component that has a say in the picture. Drawing looks at no others.</summary>
+internal interface IVisual;
