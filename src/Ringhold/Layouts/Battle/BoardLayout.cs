@@ -96,6 +96,6 @@ internal static class BoardLayout
             .Tall(DraggingHolder.DiscardHeight).Spanning(Anchor.Bottom).Hidden()
             .With(
                 new Image("Edge") { Color = Palette.Cream.WithAlpha(0.45f) }.Tall(3).Spanning(Anchor.Top),
-                ModeParts.Hint(Icon(Glyphs.Down, 32), Label("SLOT_PUTBACK", SmallSize))
-                    .Docked(Anchor.TopLeft, 20, 36));
+                Patch(Palette.Ink, 0, 40).AsRow(8, new Insets(14, 0, 20, 0)).Docked(Anchor.TopLeft, 20, -3)
+                    .With(Icon(Glyphs.Close, 28), Label("SLOT_PUTBACK", SmallSize)));
 }

@@ -5,7 +5,7 @@ namespace Ringhold.Layouts;
 /// <summary>The gauges of the weather, down the left edge. Each is hidden until its rule shows it.</summary>
 internal static class GaugesLayout
 {
-    private const float BarWidth = 168;
+    private const float BarWidth = 148;
     private const float BarHeight = 36;
     private const int MostTiles = 8;
 
@@ -48,7 +48,7 @@ internal static class GaugesLayout
 
     private static EarthquakeProgress Stacks(UiNode column)
     {
-        Image[] tiles = [.. Enumerable.Range(0, MostTiles).Select(_ => Patch(Palette.Ink, 17.5f, 30))];
+        Image[] tiles = [.. Enumerable.Range(0, MostTiles).Select(_ => Patch(Palette.Ink, 15, 30))];
         var row = Row(4, tiles);
         return Plate(column, ChallengeRuleName.Blizzard, row).Add(new EarthquakeProgress
         {

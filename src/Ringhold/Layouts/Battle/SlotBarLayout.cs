@@ -82,7 +82,7 @@ internal static class SlotBarLayout
 
     private static UiNode Counters(out Text coins, out Text population) => Column(2,
         Counter(SlotLayouts.Crystal, WingWidth, out coins).Tagged("Coins"),
-        Counter(Art.Sprite("buildings/CenterBase"), WingWidth, out population).Tagged("Population"));
+        Counter(Art.Sprite("icons/stats/Population"), WingWidth, out population).Tagged("Population"));
 
     /// <summary>Two abreast from the bottom up, so that scrolls pile up above the tools.</summary>
     private static UiNode Wing(BarSlot[] slots)

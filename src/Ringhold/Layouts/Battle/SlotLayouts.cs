@@ -7,7 +7,7 @@ internal static class SlotLayouts
 {
     private const float SmallSlot = 84;
 
-    public static Vector2 ItemSize => new(204, 204);
+    public static Vector2 ItemSize => new(204, 216);
 
     public static Sprite Crystal => Art.Sprite("drops/Crystal");
 
@@ -66,9 +66,9 @@ internal static class SlotLayouts
             Card().Stretched().With(group).With(
                 Faded(Shade(), 0.15f).Hidden().As(out var dark),
                 Icon(sprite: null, 96).Docked(Anchor.Top, 0, -8).As(out var icon)),
-            Plain("", 24).Inked().Colored(Palette.Ink).Sized(ItemSize.X - 20, 52).Docked(Anchor.Bottom, 0, 51)
+            Plain("", 24).Inked().Colored(Palette.Ink).Sized(ItemSize.X - 20, 56).Docked(Anchor.Bottom, 0, 56)
                 .As(out var name),
-            Price(out _, out var cost).Docked(Anchor.Bottom, -3, 12),
+            Price(out _, out var cost).Docked(Anchor.Bottom, -3, 16),
             PickedMark(52).As(out var tick),
             Badge(Glyphs.Lock, Anchor.TopLeft).As(out var forced),
             Badge(Glyphs.Forbidden, Anchor.TopRight).As(out var forbidden),

@@ -12,7 +12,7 @@ public static partial class Kit
         Button(Label(key), onClick, tone, icon);
 
     public static KitButton Button(Text label, Action? onClick = null, Tone tone = Tone.Blue, Sprite? icon = null) =>
-        new KitButton(tone, label, icon is null ? null : Icon(icon, 52), onClick).Sized(320, ButtonHeight);
+        new KitButton(tone, label, icon is null ? null : Icon(icon, 46), onClick).Sized(320, ButtonHeight);
 
     public static KitButton IconButton(Sprite icon, Action? onClick = null, Tone tone = Tone.Blue, float size = 88) =>
         new KitButton(tone, null, Icon(icon, size * 0.6f), onClick).Sized(size, size).Named(icon.Name);

@@ -75,7 +75,8 @@ internal static class PreviewLayouts
 
     private static Text Description() => Plain("", SmallSize).Aligned(Anchor.Left).Wide(Inner);
 
-    private static UiNode StatGrid() => Grid(2, new Vector2((Inner - 6) / 2, 48), 6).Aligned(Anchor.TopLeft);
+    private static UiNode StatGrid() =>
+        Grid(2, new Vector2((Inner - 6) / 2, 48), 6).Wide(Inner).Aligned(Anchor.TopLeft);
 
     private static TipHeading Heading<TTag>(UiNode frame, Color backdrop, params ReadOnlySpan<SceneObject> trailing)
         where TTag : struct, Enum
