@@ -1,6 +1,6 @@
 namespace Ringhold.Dev;
 
-/// <summary>The handbook and the achievements, at the end of the campaign.</summary>
+/// <summary>The handbook and achievements at the end of the campaign or, with --level, after that level.</summary>
 internal static class HandbookScreens
 {
     private static readonly Launch lastLevel = new() { Scene = SceneNames.Menu, Level = "5-8" };
@@ -23,7 +23,7 @@ internal static class HandbookScreens
 
     private static void Open(Rig rig, string button)
     {
-        MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
+        MenuManager.Progress.UnlockData(GameData.Instance.Config.SelectedLevel);
         rig.ReopenMap();
         rig.SkipAnnouncements();
         rig.ClickTagged(button);
