@@ -30,6 +30,12 @@ internal static class MapScreens
             rig.ClickTagged("ChallengeToggle");
             rig.Run(0.2f);
         }),
+        At("level-crush", "1-A", rig =>
+        {
+            rig.Drag(new Vector2(100, 100), new Vector2(1300, 100));
+            rig.Run(2);
+            rig.ClickLevel(Level);
+        }),
         At("rewards-opening", "1-2", rig => Celebrate(rig, 2.1f)),
         At("rewards", "1-2", rig => Celebrate(rig, 3.7f)),
         At("shop", "1-3", rig =>

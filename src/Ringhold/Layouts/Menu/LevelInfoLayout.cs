@@ -24,15 +24,20 @@ internal static class LevelInfoLayout
         var miniMap = MiniMapLayout.Build();
         var difficulty = DifficultyButton();
 
-        var facts = Column(
+        var battleFacts = Column(
             14,
-            Row(12, basic, challenge.With(padlock)).Wide(Side),
             Row(
                 8,
                 Fact("icons/stats/Duration", "LEVEL_TIME", out var time),
                 Fact("drops/Crystal", "LEVEL_CRYSTALS", out var crystals),
                 Fact("icons/stats/Population", "LEVEL_POPULATION", out var population)),
-            Shelf("LEVEL_ENEMIES", out var enemies),
+            Shelf("LEVEL_ENEMIES", out var enemies));
+        var billiards = Card(Side, 244).With(Label("BOOK_MODE_CRUSH", 30).Inked().Stretched(32));
+        var facts = Column(
+            14,
+            Row(12, basic, challenge.With(padlock)).Wide(Side),
+            battleFacts,
+            billiards,
             Shelf("LEVEL_RULES", out var rules),
             Row(
                 12,
@@ -50,6 +55,8 @@ internal static class LevelInfoLayout
         {
             titleText = title,
             modeText = mode,
+            battleFacts = battleFacts,
+            crushFacts = billiards,
             timeText = time,
             crystalText = crystals,
             populationText = population,

@@ -16,6 +16,12 @@ public sealed class UILevelInfo : IWindowPanel
 
     public required Text modeText { get; init; }
 
+    /// <summary>The time, the purse, the population and the enemies.</summary>
+    public required SceneObject battleFacts { get; init; }
+
+    /// <summary>Takes their place in the mode that has none of them.</summary>
+    public required SceneObject crushFacts { get; init; }
+
     public required Text timeText { get; init; }
 
     public required Text crystalText { get; init; }
@@ -53,6 +59,8 @@ public sealed class UILevelInfo : IWindowPanel
         modeText.Value = GameMultiLang.GetTraduction(GameMultiLang.KeyOf("MODE_", row.levelmode));
         timeText.Value = GameData.CurrentLevel.dataArray[^1].time.MinutesAndSeconds();
         crystalText.Value = row.initcrystal.Plain();
+        crushFacts.Active = row.levelmode == LevelMode.Crush;
+        battleFacts.Active = !crushFacts.Active;
         basicModeToggle.IsOn = true;
         OnModeToggle(BasicIndex);
 
