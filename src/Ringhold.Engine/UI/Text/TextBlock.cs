@@ -57,7 +57,7 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>Wraps as narrowly as it can in as many lines, so that the last is not left with one short word.</summary>
+    /// <summary>Wraps as narrowly as it can in as many lines, so that the last is not one short word.</summary>
     public void Balance()
     {
         var count = lines.Count;

@@ -16,7 +16,8 @@ internal static partial class StructureBuilder
     public static SceneObject Turret(
         string name, string? basePath, string headPath, Vector2 shootPoint, StructureBody? body = null)
     {
-        var turret = Assemble(name, new Turret { hitColor = HitColor }, body ?? new StructureBody(), headPath, basePath);
+        var kind = new Turret { hitColor = HitColor };
+        var turret = Assemble(name, kind, body ?? new StructureBody(), headPath, basePath);
         turret.Child("Root").Child("RotTrans").AddChild("ShootPoint").LocalPosition = shootPoint;
         return turret;
     }

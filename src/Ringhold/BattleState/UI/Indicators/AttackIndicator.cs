@@ -9,7 +9,7 @@ public sealed class AttackIndicator : Component
 
     public required UiNode Rect { get; init; }
 
-    /// <summary>All that is seen of it. It stands aside from the marked point, which the enemies come through.</summary>
+    /// <summary>All that is seen of it. It stands aside from the marked point, where the enemies enter.</summary>
     public required UiNode Badge { get; init; }
 
     public required Image enemyIcon { get; init; }
