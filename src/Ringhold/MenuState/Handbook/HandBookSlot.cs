@@ -11,6 +11,8 @@ public sealed class HandBookSlot : HandbookEntry
         SetEntry(row.name, GameData.UIIconFactory.GetSlotIcon(row.name), unlocked);
     }
 
+    public void UpdateName() => ShowName();
+
     protected override void ShowTips() =>
         TipsManager.Instance.ShowSlotTipsByCamera(m_SlotData, SceneObject, showCost: true);
 }

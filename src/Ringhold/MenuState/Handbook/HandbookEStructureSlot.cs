@@ -11,6 +11,8 @@ public sealed class HandbookEStructureSlot : HandbookEntry
         SetEntry(row.name, GameData.UIIconFactory.GetEStructureIcon(row.name), unlocked);
     }
 
+    public void UpdateName() => ShowName();
+
     protected override void ShowTips() =>
         TipsManager.Instance.ShowEnemyStructureTipsByCamera(m_EStructureData, SceneObject);
 }

@@ -19,8 +19,6 @@ public abstract class HandbookEntry : Component, IPointerEnterHandler, IPointerE
 
     public bool isUnlock { get; private set; }
 
-    public void UpdateName() => slotName.Value = isUnlock ? GameMultiLang.NameOf(subject) : UnknownName;
-
     public void OnPointerEnter(PointerEvent e)
     {
         highlight.Active = isUnlock;
@@ -46,12 +44,14 @@ public abstract class HandbookEntry : Component, IPointerEnterHandler, IPointerE
         isUnlock = unlocked;
         slotIcon.Sprite = icon;
         lockShade.Active = !unlocked;
-        UpdateName();
+        ShowName();
         if (unlocked)
             return;
         slotIcon.Material.HsvSaturation = slotIcon.Material.HsvBright = 0;
         slotIcon.Color = Color.White.WithAlpha(0.6f);
     }
+
+    protected void ShowName() => slotName.Value = isUnlock ? GameMultiLang.NameOf(subject) : UnknownName;
 
     protected abstract void ShowTips();
 

@@ -11,5 +11,7 @@ public sealed class HandbookOrcSlot : HandbookEntry
         SetEntry(row.name, GameData.UIIconFactory.GetEnemyIcon(row.name), unlocked);
     }
 
+    public void UpdataName() => ShowName();
+
     protected override void ShowTips() => TipsManager.Instance.ShowEnemyTipsByCamera(m_EnemyData, SceneObject);
 }

@@ -3,7 +3,9 @@ namespace Ringhold;
 /// <summary>Every card, enemy and enemy structure of the campaign, a tab for each kind.</summary>
 public sealed class UIHandbook : IWindowPanel
 {
-    private readonly List<HandbookEntry> entries = [];
+    private readonly List<HandBookSlot> handBookSlots = [];
+    private readonly List<HandbookOrcSlot> handBookOrcSlots = [];
+    private readonly List<HandbookEStructureSlot> handBookEStructureSlots = [];
 
     public required Func<HandBookSlot> handBookSlotPrefab { get; init; }
 
@@ -27,19 +29,19 @@ public sealed class UIHandbook : IWindowPanel
         var tables = GameData.ExcelFactory;
         foreach (var name in save.AllSlots)
         {
-            Enter(handBookSlotPrefab(), blueprintParent)
+            Enter(handBookSlotPrefab(), blueprintParent, handBookSlots)
                 .SetHandBookSlot(tables.GetSlotDataByName(name), save.UnlockedSlots.Contains(name));
         }
 
         foreach (var name in save.AllOrcs)
         {
-            Enter(orcSlotPrefab(), orcSlotParent)
+            Enter(orcSlotPrefab(), orcSlotParent, handBookOrcSlots)
                 .SetOrcSlot(tables.GetEnemyDataByName(name), save.UnlockedOrcs.Contains(name));
         }
 
         foreach (var name in save.AllEStructures)
         {
-            Enter(eStrctureSlotPrefab(), eStructureSlotParent)
+            Enter(eStrctureSlotPrefab(), eStructureSlotParent, handBookEStructureSlots)
                 .SetHandBookSlot(tables.GetEStructureDataByName(name), save.UnlockedEStructures.Contains(name));
         }
 
@@ -49,7 +51,9 @@ public sealed class UIHandbook : IWindowPanel
     public override void Show()
     {
         base.Show();
-        entries.ForEach(entry => entry.UpdateName());
+        handBookSlots.ForEach(entry => entry.UpdateName());
+        handBookOrcSlots.ForEach(entry => entry.UpdataName());
+        handBookEStructureSlots.ForEach(entry => entry.UpdateName());
     }
 
     public override void Hide()
@@ -60,7 +64,7 @@ public sealed class UIHandbook : IWindowPanel
 
     public void OnToggle(bool value) => TipsManager.Instance.HidePreviews();
 
-    private T Enter<T>(T entry, SceneObject page) where T : HandbookEntry
+    private static T Enter<T>(T entry, SceneObject page, List<T> entries) where T : HandbookEntry
     {
         page.AddChild(entry.SceneObject);
         entries.Add(entry);

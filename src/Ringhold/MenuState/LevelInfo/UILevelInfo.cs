@@ -81,9 +81,10 @@ public sealed class UILevelInfo : IWindowPanel
         var row = GameData.CurrentLevelData;
         GameData.SelectMode(challenge);
         populationText.Value = (challenge ? row.challengepopulation : row.population).Plain();
-        eSlots.DestroyAll();
-        foreach (var rule in GameData.CurrentRules)
-            eSlots.Adopt(eslotParent, challengeSlotPrefab()).SetChallengeSlot(rule);
+        ClearESlots();
+        SetEnvironmentSlots();
+        if (challenge)
+            SetChallengeSlots();
         UpdateDifTips(challenge);
         TipsManager.Instance.HidePreviews();
     }
@@ -105,7 +106,7 @@ public sealed class UILevelInfo : IWindowPanel
     {
         base.Hide();
         enemySlots.DestroyAll();
-        eSlots.DestroyAll();
+        ClearESlots();
         TipsManager.Instance.HidePreviews();
     }
 
@@ -122,6 +123,21 @@ public sealed class UILevelInfo : IWindowPanel
         enemySlots.DestroyAll();
         foreach (var enemy in GameData.CurrentLevel.EnemyList.Select(GameData.ExcelFactory.GetEnemyDataByName))
             enemySlots.Adopt(enemySlotParent, enemySlotPrefab()).SetEnemySlot(enemy);
+    }
+
+    private void ClearESlots() => eSlots.DestroyAll();
+
+    // The rules in force list the level's own first, and the challenge's after them.
+    private void SetEnvironmentSlots() =>
+        ShowRules(GameData.CurrentRules.Take(GameData.CurrentLevelData.basicrules.Length));
+
+    private void SetChallengeSlots() =>
+        ShowRules(GameData.CurrentRules.Skip(GameData.CurrentLevelData.basicrules.Length));
+
+    private void ShowRules(IEnumerable<ChallengeRule> rules)
+    {
+        foreach (var rule in rules)
+            eSlots.Adopt(eslotParent, challengeSlotPrefab()).SetChallengeSlot(rule);
     }
 
     private void UpdateTitleText() =>

@@ -24,7 +24,7 @@ public sealed class EnemyBuffTests : IDisposable
         var enemy = arena.Spawn(name, 6);
         enemy.SetAttribute(enemy.EnemyData with { health = 1000, range = 2 });
         (float Speed, float Rate, float Range, int Hit) Stats() =>
-            (enemy.Agent.Speed, enemy.AttackSpeed, enemy.Range, arena.Hit(enemy, 20));
+            (enemy.MoveSpeed, enemy.AttackSpeed, enemy.Range, arena.Hit(enemy, 20));
         var plain = Stats();
 
         enemy.AddBuff(new BuffInfo(buff, 1));
@@ -46,7 +46,7 @@ public sealed class EnemyBuffTests : IDisposable
         arena.Run(0.5f);
         enemy.AddBuff(new BuffInfo(BuffType.Frost, 2));
 
-        Assert.Equal(enemy.EnemyData.moveSpeed * 0.6f, enemy.Agent.Speed, 0.001f);
+        Assert.Equal(enemy.EnemyData.moveSpeed * 0.6f, enemy.MoveSpeed, 0.001f);
         Assert.InRange(arena.Rig.RunUntil(() => !enemy.IsFrost), 2.45f, 2.55f);
     }
 

@@ -48,7 +48,7 @@ public sealed class UIBattle : IUserInterface
         var level = GameData.CurrentLevel;
         MarkEvents(level);
 
-        foreach (var name in level.EnemyList.TakeWhile(name => name != Level.NoEnemy))
+        foreach (var name in level.EnemyList)
             Make(enemySlotPrefab, enemySlotParent).SetEnemySlot(GameData.ExcelFactory.GetEnemyDataByName(name));
         foreach (var rule in GameData.CurrentRules)
             Make(challengeRuleSlotPrefab, environmentSlotParent).SetChallengeSlot(rule);

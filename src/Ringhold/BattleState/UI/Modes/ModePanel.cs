@@ -6,7 +6,7 @@ public abstract class ModePanel : IUserInterface
     /// <summary>The start button, with the briefing around it.</summary>
     public required SceneObject startBattleBtn { get; init; }
 
-    public virtual void OnStartBattleBtnClick()
+    protected void StartBattle()
     {
         startBattleBtn.Active = false;
         BattleManager.Instance.ChangePeroid(GamePeriod.Battle);

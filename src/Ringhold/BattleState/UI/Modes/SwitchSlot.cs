@@ -50,7 +50,7 @@ public sealed class SwitchSlot : Component, IPointerDownHandler, IPointerEnterHa
         coolDownCounter = coolDown;
 
         var wasFast = m_UIShooting.CurrentWeapon == UIShooting.FastWeapon;
-        m_UIShooting.CurrentWeapon = wasFast ? UIShooting.ExplosiveWeapon : UIShooting.FastWeapon;
+        m_UIShooting.SwitchWeapon(wasFast ? UIShooting.ExplosiveWeapon : UIShooting.FastWeapon);
         slotIcon.Sprite = wasFast ? explosionIcon : fastIcon;
     }
 

@@ -74,6 +74,8 @@ public sealed class UICrush : ModePanel
         RemainShoot = difShoots[GameData.CurrentDifficulty];
     }
 
+    public void OnStartBattleBtnClick() => StartBattle();
+
     public void ChangeCrushPeriod(CrushPeriod period)
     {
         CrushPeriod = period;

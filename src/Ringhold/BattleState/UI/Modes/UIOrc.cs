@@ -5,9 +5,9 @@ public sealed class UIOrc : ModePanel
 {
     public required SceneObject legend { get; init; }
 
-    public override void OnStartBattleBtnClick()
+    public void OnStartBattleBtnClick()
     {
-        base.OnStartBattleBtnClick();
+        StartBattle();
         legend.Active = true;
     }
 }

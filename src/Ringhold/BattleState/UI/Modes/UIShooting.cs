@@ -36,7 +36,7 @@ public sealed class UIShooting : ModePanel
     public int CurrentWeapon
     {
         get;
-        set
+        private set
         {
             field = value;
             aimLine.SceneObject.Active = value == FastWeapon;
@@ -75,6 +75,10 @@ public sealed class UIShooting : ModePanel
         base.Hide();
         sights.Active = false;
     }
+
+    public void OnBattleStartBtnClick() => StartBattle();
+
+    public void SwitchWeapon(int index) => CurrentWeapon = index;
 
     private void UpdateAimPos()
     {

@@ -13,6 +13,8 @@ public sealed partial class Enemy
     private SceneObject waterShadow = null!;
     private float attackSpeed;
 
+    public event Action<bool>? OnSwimAction;
+
     public bool IsAntiFrost { get; set; }
 
     public bool IsFrost
@@ -54,6 +56,7 @@ public sealed partial class Enemy
         {
             field = value;
             ShowWater();
+            OnSwimAction?.Invoke(value);
         }
     }
 
@@ -73,7 +76,7 @@ public sealed partial class Enemy
     private float Pace => IsFrost ? GameRes.FrostRate : IsRage ? RageRate : 1;
 
     public void UpdateMoveSpeed() =>
-        Agent.Speed = Math.Max(0, EnemyData.moveSpeed * Pace * (GameRes.EnemyMoveSpeedModify + LocalSpeedIntensify));
+        MoveSpeed = Math.Max(0, EnemyData.moveSpeed * Pace * (GameRes.EnemyMoveSpeedModify + LocalSpeedIntensify));
 
     /// <summary>Sinks a swimmer to its waist, unless it is in the air above the water.</summary>
     internal void ShowWater()
@@ -93,19 +96,19 @@ public sealed partial class Enemy
     private void UpdateColor()
     {
         if (IsFrost)
-            tint.Show(BodyTint.Frost, 0.25f);
+            tint.DoGFXColor(BodyTint.Frost, 0.25f);
         else if (IsStun)
-            tint.Show(BodyTint.Stun, 0.25f);
+            tint.DoGFXColor(BodyTint.Stun, 0.25f);
         else if (IsPoision)
-            tint.Show(BodyTint.Poision, 0.25f);
+            tint.DoGFXColor(BodyTint.Poision, 0.25f);
         else if (IsIgnite)
-            tint.Show(BodyTint.Ignite, 0.25f);
+            tint.DoGFXColor(BodyTint.Ignite, 0.25f);
         else if (IsBlind)
-            tint.Show(BodyTint.Blind, 0.7f);
+            tint.DoGFXColor(BodyTint.Blind, 0.7f);
         else if (IsRage)
-            tint.Show(Color.Red, 0.25f);
+            tint.DoGFXColor(Color.Red, 0.25f);
         else
-            tint.Fade();
+            tint.FadeColor();
     }
 
     private void ClearStatus()

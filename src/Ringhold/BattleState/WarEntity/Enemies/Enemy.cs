@@ -50,6 +50,12 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
 
     public SteeringAgent Agent { get; private set; } = null!;
 
+    public bool IsStop { get => Agent.IsStopped; private set => Agent.IsStopped = value; }
+
+    public float MoveSpeed { get => Agent.Speed; private set => Agent.Speed = value; }
+
+    public float StopDistance { get => Agent.StoppingDistance; private set => Agent.StoppingDistance = value; }
+
     public BuffableEnemy Buffable { get; private set; } = null!;
 
     /// <summary>Whether it is a kind that flies, not whether it is in the air.</summary>
@@ -103,7 +109,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         base.OnSpawn();
         Target = null;
         IsAttacking = false;
-        Agent.IsStopped = true;
+        IsStop = true;
         healthBar.SceneObject.Active = false;
         GameEntity.EnemyCollection.Add(this);
         OnSpawnAction?.Invoke();
@@ -139,7 +145,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         Target = target;
         if (IsStun || target is null)
         {
-            Agent.IsStopped = true;
+            IsStop = true;
             IsAttacking &= IsStun;
             return;
         }
@@ -148,7 +154,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         var distance = fromTarget.Length();
         var inside = distance < target.Radius + Clearance;
         IsAttacking = distance < Range + target.Radius;
-        Agent.StoppingDistance = inside ? 0 : Range + target.Radius - ReachMargin;
+        StopDistance = inside ? 0 : Range + target.Radius - ReachMargin;
         var stepBack = inside ? fromTarget.Normalized() * (target.Radius + Clearance) : Vector2.Zero;
         Agent.Destination = target.Position + stepBack;
     }

@@ -272,16 +272,16 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     private void UpdateColor()
     {
         if (IsStun)
-            tint.Show(BodyTint.Stun, StatusBlend);
+            tint.DoGFXColor(BodyTint.Stun, StatusBlend);
         else if (IsFrost)
-            tint.Show(BodyTint.Frost, StatusBlend);
+            tint.DoGFXColor(BodyTint.Frost, StatusBlend);
         else if (IsIgnite)
-            tint.Show(BodyTint.Ignite, StatusBlend);
+            tint.DoGFXColor(BodyTint.Ignite, StatusBlend);
         else if (IsPoision)
-            tint.Show(BodyTint.Poision, StatusBlend);
+            tint.DoGFXColor(BodyTint.Poision, StatusBlend);
         else if (IsBlind)
-            tint.Show(BodyTint.Blind, StatusBlend);
+            tint.DoGFXColor(BodyTint.Blind, StatusBlend);
         else
-            tint.Fade();
+            tint.FadeColor();
     }
 }

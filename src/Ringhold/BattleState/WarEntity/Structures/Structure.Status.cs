@@ -97,13 +97,13 @@ public abstract partial class Structure
     private void UpdateColor()
     {
         if (IsFrost)
-            tint.Show(BodyTint.Frost, 0.3f);
+            tint.DoGFXColor(BodyTint.Frost, 0.3f);
         else if (IsHeat)
-            tint.Show(hotColor, 0.4f);
+            tint.DoGFXColor(hotColor, 0.4f);
         else if (IsErosion)
-            tint.Show(erosionColor, 0.4f);
+            tint.DoGFXColor(erosionColor, 0.4f);
         else
-            tint.Fade();
+            tint.FadeColor();
     }
 
     // Leaving the board cuts short a flash and puts out the particles.

@@ -14,7 +14,11 @@ public sealed class Turret : Structure
 
     public string BulletName { get; private set; } = "";
 
-    public float BulletSplash { get; private set; }
+    /// <summary>The splash of its card, which its bullets carry.</summary>
+    public float InitSplash { get; private set; }
+
+    /// <summary>The radius of a strike around the turret itself.</summary>
+    public float BulletSplash => InitSplash;
 
     public int TargetAmount
     {
@@ -37,7 +41,7 @@ public sealed class Turret : Structure
         base.SetAttribute(data);
         ForbidRange = data.ForbidRange;
         BulletDamage = data.FinalDamage;
-        BulletSplash = data.FinalSpalsh;
+        InitSplash = data.FinalSpalsh;
         BulletName = data.Prefab;
         TargetAmount = data.TargetAmount;
     }

@@ -1,7 +1,9 @@
 namespace Ringhold;
 
 /// <summary>The colour over an entity's body: a flash when it is hit, and otherwise the tint of its status.</summary>
-/// <param name="showStatus">Picks the status that shows, and calls <see cref="Show"/> or <see cref="Fade"/>.</param>
+/// <param name="showStatus">
+/// Picks the status that shows, and calls <see cref="DoGFXColor"/> or <see cref="FadeColor"/>.
+/// </param>
 public sealed class BodyTint(Component owner, Material material, Action showStatus)
 {
     private const float Moment = 0.1f;
@@ -27,17 +29,17 @@ public sealed class BodyTint(Component owner, Material material, Action showStat
             flash = owner.StartRoutine(Flashing(color));
     }
 
-    public void Show(Color color, float blend)
+    public void DoGFXColor(Color color, float blend)
     {
         material.HitEffectColor = color;
         BlendTo(blend);
     }
 
-    public void Fade() => BlendTo(0);
+    public void FadeColor() => BlendTo(0);
 
-    public void Clear() => Set(Color.White, 0);
+    public void Clear() => SetGFXColor(Color.White, 0);
 
-    private void Set(Color color, float blend)
+    private void SetGFXColor(Color color, float blend)
     {
         blending?.Kill();
         material.HitEffectColor = color;
@@ -56,7 +58,7 @@ public sealed class BodyTint(Component owner, Material material, Action showStat
 
     private IEnumerator<Wait> Flashing(Color color)
     {
-        Set(color, 1);
+        SetGFXColor(color, 1);
         yield return Wait.Seconds(Moment);
         showStatus();
     }

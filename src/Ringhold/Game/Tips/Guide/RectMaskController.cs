@@ -23,7 +23,7 @@ public sealed class RectMaskController : Component, IUpdatable
         if (maskImg.holeRect is not { } target)
             return;
 
-        var centre = maskImg.HoleCenter = maskImg.ToLocal(target.ScreenRect.Center);
+        var centre = maskImg.HoleCenter = WorldToCanvasPos(target.ScreenRect.Center);
         var canvas = maskImg.Rect;
         var bottomRight = new Vector2(canvas.Max.X, canvas.Min.Y);
         maskImg.HoleHalfSize = new Vector2(
@@ -37,10 +37,13 @@ public sealed class RectMaskController : Component, IUpdatable
         if (maskImg.holeRect is not { IsLive: true } target)
             return;
         var hole = target.ScreenRect;
-        maskImg.HoleCenter = maskImg.ToLocal(hole.Center);
+        maskImg.HoleCenter = WorldToCanvasPos(hole.Center);
         if (dt <= 0)
             return;
         maskImg.HoleHalfSize =
             Maths.SmoothDamp(maskImg.HoleHalfSize, hole.Size / 2, ref shrinkVelocity, ShrinkTime, dt);
     }
+
+    // The mask fills its canvas, so the two share their coordinates.
+    private Vector2 WorldToCanvasPos(Vector2 screenPoint) => maskImg.ToLocal(screenPoint);
 }

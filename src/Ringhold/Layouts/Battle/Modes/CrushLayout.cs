@@ -30,7 +30,8 @@ internal static class CrushLayout
             difShoots = [18, 14, 11],
             ballCountText = count,
         };
-        return scene.Run(panel, start, briefing, aimHint, gauge, shots);
+        start.OnClick(panel.OnStartBattleBtnClick);
+        return scene.Run(panel, briefing, aimHint, gauge, shots);
     }
 
     /// <summary>As wide as the pointer's travel, so that its fill ends under the pointer.</summary>

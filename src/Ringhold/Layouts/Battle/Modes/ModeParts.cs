@@ -21,10 +21,9 @@ internal static class ModeParts
     }
 
     /// <summary>A hidden canvas in the slot bar's place.</summary>
-    public static T Run<T>(this SceneObject scene, T panel, KitButton start, params ReadOnlySpan<SceneObject> parts)
+    public static T Run<T>(this SceneObject scene, T panel, params ReadOnlySpan<SceneObject> parts)
         where T : ModePanel
     {
-        start.OnClick(panel.OnStartBattleBtnClick);
         scene.AddChild(new Canvas(typeof(T).Name, SlotBarLayout.CanvasOrder).Rooted(shown: false, parts).With(panel));
         return panel;
     }

@@ -13,6 +13,8 @@ internal static class OrcLayout
                 Hint(Icon("widgets/Priority", 44), Label("ORC_MARK", SmallSize)),
                 Hint(Icon("widgets/Spare", 44), Label("ORC_SPARE", SmallSize)))
             .Docked(Anchor.Bottom, 0, 16).Hidden();
-        return scene.Run(new UIOrc { startBattleBtn = briefing, legend = legend }, start, briefing, legend);
+        var panel = new UIOrc { startBattleBtn = briefing, legend = legend };
+        start.OnClick(panel.OnStartBattleBtnClick);
+        return scene.Run(panel, briefing, legend);
     }
 }

@@ -29,7 +29,8 @@ internal static class ShootingLayout
             aimCircle = sights.AddChild(Widgets.RangeRing("AimCircle", Palette.Red)).Get<RangeHolder>(),
             crosshair = sights.AddChild(Widgets.Picture("Crosshair", "ui/modes/Crosshair", SortingOrders.DragPreview)),
         };
-        return scene.Run(panel, start, briefing, slot.SceneObject);
+        start.OnClick(panel.OnBattleStartBtnClick);
+        return scene.Run(panel, briefing, slot.SceneObject);
     }
 
     private static SwitchSlot Switch()

@@ -64,7 +64,7 @@ public sealed class EnemyTests : IDisposable
     public void A_reused_enemy_keeps_nothing_of_its_last_life()
     {
         var first = arena.Spawn("Wyvern", -5);
-        var (speed, rate, range) = (first.Agent.Speed, first.AttackSpeed, first.Range);
+        var (speed, rate, range) = (first.MoveSpeed, first.AttackSpeed, first.Range);
         arena.Run(1);
         foreach (var buff in Enum.GetValues<BuffType>().Where(buff => buff != BuffType.Protect))
             first.AddBuff(new BuffInfo(buff, 10));
@@ -75,7 +75,7 @@ public sealed class EnemyTests : IDisposable
         var second = arena.Spawn("Wyvern", 5);
         Assert.Same(first, second);
         arena.Run(1);
-        Assert.Equal((speed, rate, range), (second.Agent.Speed, second.AttackSpeed, second.Range));
+        Assert.Equal((speed, rate, range), (second.MoveSpeed, second.AttackSpeed, second.Range));
         Assert.Equal(second.MaxHealth, second.CurrentHealth);
         Assert.Equal([second], GameEntity.FlyEnemyCollection.Behaviors);
 

@@ -11,7 +11,11 @@ public sealed class EnemyAutoY : EnemySwayHandler
 
     protected override float Period => jumpTime;
 
-    protected override void OnHandlerAwake(Enemy enemy) => originalY = enemy.GFX.LocalY;
+    protected override void OnHandlerAwake(Enemy enemy)
+    {
+        base.OnHandlerAwake(enemy);
+        originalY = enemy.GFX.LocalY;
+    }
 
     protected override void Pose(float progress, float strength) =>
         m_Enemy.GFX.LocalY = originalY + progress * strength * jumpHeight;

@@ -4,6 +4,7 @@ namespace Ringhold;
 public abstract class EnemySwayHandler : EnemyGaitHandler
 {
     private float elapsedTime;
+    private float extent = 1;
 
     /// <summary>The seconds from one end to the other.</summary>
     protected abstract float Period { get; }
@@ -14,8 +15,11 @@ public abstract class EnemySwayHandler : EnemyGaitHandler
             return;
         elapsedTime += dt;
         var left = 1 - Maths.PingPong(elapsedTime / Period);
-        Pose(1 - left * left, m_Enemy.IsSwim ? 0.5f : 1);
+        Pose(1 - left * left, extent);
     }
+
+    protected override void OnHandlerAwake(Enemy enemy) =>
+        enemy.OnSwimAction += isSwim => extent = isSwim ? 0.5f : 1;
 
     protected override void OnSpawn()
     {

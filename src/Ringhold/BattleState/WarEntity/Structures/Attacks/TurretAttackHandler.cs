@@ -22,14 +22,14 @@ public abstract class TurretAttackHandler : TurretHandler
         if (fireCounter <= FireInterval || !IsAimed)
             return;
         fireCounter = 0;
-        Fire();
+        TriggerShoot();
     }
 
-    protected abstract void Fire();
+    protected abstract void TriggerShoot();
 
     protected Shot ShotAt(Vector2 targetPos) => new(
         targetPos, m_Turret.ShootPoint.Position, m_Turret, m_Turret.Range, m_Turret.BulletDamage,
-        m_Turret.BulletSplash);
+        m_Turret.InitSplash);
 
     /// <summary>Has the battle update bullets that are parts of the turret, while that is on the board.</summary>
     protected void Own(params Bullet[] bullets) => m_Turret.OnBoardChange += isOnBoard =>

@@ -26,5 +26,5 @@ public sealed class TurretCenterAttackHandler : TurretAttackHandler
         Own(rangeBullet);
     }
 
-    protected override void Fire() => animator.SetTrigger("Shoot");
+    protected override void TriggerShoot() => animator.SetTrigger("Shoot");
 }

@@ -46,7 +46,7 @@ public sealed class TurretEmitHandler : TurretAttackHandler
         Own(emitBullet);
     }
 
-    protected override void Fire()
+    protected override void TriggerShoot()
     {
         var direction = (Targets[0].TargetPos - m_Turret.TargetPos).Normalized();
         var centre = m_Turret.Position + direction * (splashRange + NozzleGap);

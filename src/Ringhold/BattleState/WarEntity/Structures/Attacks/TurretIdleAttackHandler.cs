@@ -31,6 +31,6 @@ public sealed class TurretIdleAttackHandler : TurretAttackHandler
         Own(idleBullet);
     }
 
-    protected override void Fire() =>
+    protected override void TriggerShoot() =>
         idleBullet.SetRangeBullet(m_Turret, m_Turret.BulletDamage, m_Turret.Position, m_Turret.Range);
 }

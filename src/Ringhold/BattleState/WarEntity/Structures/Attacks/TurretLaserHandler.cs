@@ -39,7 +39,7 @@ public sealed class TurretLaserHandler : TurretAttackHandler
         Own(laserBullets);
     }
 
-    protected override void Fire()
+    protected override void TriggerShoot()
     {
         if (enableIncremental)
             GrowBonuses();

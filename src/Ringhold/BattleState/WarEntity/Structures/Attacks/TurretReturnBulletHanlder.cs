@@ -24,7 +24,7 @@ public sealed class TurretReturnBulletHanlder : TurretAttackHandler
         Own(returnBullets);
     }
 
-    protected override void Fire()
+    protected override void TriggerShoot()
     {
         for (var i = 0; i < Math.Min(Targets.Count, returnBullets.Length); i++)
         {

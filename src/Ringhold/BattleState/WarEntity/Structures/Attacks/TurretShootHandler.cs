@@ -34,7 +34,7 @@ public class TurretShootHandler : TurretAttackHandler
 
     protected override void OnStructureAwake(Structure structure) => animator = SceneObject.Get<Animator>();
 
-    protected override void Fire()
+    protected override void TriggerShoot()
     {
         targetPoss.Clear();
         foreach (var target in Targets)
