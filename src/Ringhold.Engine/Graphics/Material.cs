@@ -6,7 +6,10 @@ public sealed class Material(SceneObject owner)
 {
     public Color HitEffectColor { get; set; } = Color.White;
 
-    /// <summary>0 leaves the picture as it is; 1 paints its shape over with <see cref="HitEffectColor"/>.</summary>
+    /// <summary>
+    /// 0 leaves the picture as it is; 1 paints it with <see cref="HitEffectColor"/>. Its dark lines are spared, so that
+    /// something under a hail of hits can still be recognised.
+    /// </summary>
     public float HitEffectBlend { get; set; }
 
     /// <summary>The opacity of a bright rim around the picture's shape.</summary>

@@ -131,7 +131,7 @@ internal sealed class Painter(Easel easel)
         if (material.HitEffectBlend > Invisible)
         {
             var flash = material.HitEffectColor.WithAlpha(alpha * material.HitEffectBlend * material.HitEffectColor.A);
-            DrawLook(sprite, SpriteLook.Silhouette, patch, bucket, flash);
+            DrawLook(sprite, SpriteLook.Fill, patch, bucket, flash);
         }
     }
 

@@ -23,6 +23,19 @@ internal static class Rasteriser
         ]),
     };
 
+    // Erases by darkness: all of the ink, whose channels add up to 0.52, and nothing of what adds up to 1 or more.
+    private static readonly SKPaint eraseInk = new()
+    {
+        BlendMode = SKBlendMode.DstIn,
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            2.5f, 2.5f, 2.5f, 0, -1.5f,
+        ]),
+    };
+
     private static readonly SKPaint whiten = new() { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
     private static readonly SKPaint erase = new() { BlendMode = SKBlendMode.DstOut };
 
@@ -37,8 +50,10 @@ internal static class Rasteriser
         var pixels = canvas.DeviceClipBounds;
         canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture, look == SpriteLook.Grey ? grey : null);
-        if (look is SpriteLook.Silhouette or SpriteLook.Rim)
+        if (look is SpriteLook.Silhouette or SpriteLook.Fill or SpriteLook.Rim)
             canvas.DrawPaint(whiten);
+        if (look == SpriteLook.Fill)
+            canvas.DrawPicture(picture, eraseInk);
         if (look != SpriteLook.Rim)
             return surface.Snapshot();
 

@@ -11,6 +11,9 @@ internal enum SpriteLook
     /// <summary>Its shape in white.</summary>
     Silhouette,
 
+    /// <summary>Its shape in white, less its dark lines.</summary>
+    Fill,
+
     /// <summary>A white band around its shape.</summary>
     Rim,
 }

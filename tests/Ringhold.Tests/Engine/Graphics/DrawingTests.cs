@@ -94,6 +94,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_flash_spares_the_ink()
+    {
+        var badge = stage.Picture("Badge",
+            """<rect width="128" height="128" fill="#2b2238"/><rect width="64" height="128" fill="#4a86d8"/>""");
+        stage.Place(new SpriteRenderer(badge), scale: 8).Material.HitEffectBlend = 1;
+
+        stage.AssertColor(0xffffff, -2, 0);
+        stage.AssertColor(0x2b2238, 2, 0);
+    }
+
+    [Fact]
     public void The_texture_offset_slides_tiles_and_dashes_the_same_way()
     {
         var half = stage.Picture("Half", """<rect width="64" height="128" fill="#fff"/>""");
