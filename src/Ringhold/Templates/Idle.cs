@@ -1,6 +1,6 @@
 namespace Ringhold.Templates;
 
-/// <summary>How an enemy structure moves while it just stands there.</summary>
+/// <summary>How a structure of either side moves while it just stands there.</summary>
 internal enum Idle
 {
     /// <summary>The slightest swell, for stone and timber.</summary>

@@ -8,6 +8,11 @@ internal static class EnemyBuilder
     /// <summary>Enemies are drawn smaller than their art, so that a crowd does not dwarf the structures.</summary>
     public const float ArtScale = 0.75f;
 
+    /// <summary>The girth from which an enemy counts as big.</summary>
+    public const float Large = 0.34f;
+
+    // A crowd's bars would otherwise hide what it stands around, and be taken for the bars of that.
+    private const float BarScale = 0.65f;
     private const float FeetMargin = 10 / Sprite.ViewBoxUnits;
 
     /// <summary>An enemy that goes for the nearest structure, unless given another finder, and faces it.</summary>
@@ -18,9 +23,10 @@ internal static class EnemyBuilder
         var top = gfx.Get<SpriteRenderer>().Sprite!.Size.Y / 2 * ArtScale;
         var width = girth * 2.3f;
         gfx.With(Picture("WaterShadow", "widgets/Ripple").Scaled(width * 1.3f).At(0, -top / 2).Hidden());
-        return new SceneObject(name)
+        var bar = Bar("HealthBar", top + 0.05f).Scaled(girth < Large ? BarScale : 1);
+        var enemy = new SceneObject(name)
             .With(Shadow(width, FeetMargin * ArtScale - top))
-            .With(new SceneObject("Root").With(SmokeTrail(-top), gfx, Bar("HealthBar", top + 0.1f)))
+            .With(new SceneObject("Root").With(SmokeTrail(-top), gfx, bar))
             .With(new SortingGroup())
             .With(new SteeringAgent { Radius = girth })
             .With(new BuffableEnemy())
@@ -28,6 +34,9 @@ internal static class EnemyBuilder
             .With(finder ?? new EnemyFindCloestHandler())
             .With(new EnemyFlipXHandler())
             .With(new EnemyStatusMarkHandler { makeMark = buff => StatusMarks.For(buff, top) });
+        return girth < Large
+            ? enemy
+            : enemy.With(new EnemyDieEffectHandler { effectName = "Pat_GiantDie", effectScale = girth / Large });
     }
 
     /// <summary>A picture at the scale of the enemies' art.</summary>

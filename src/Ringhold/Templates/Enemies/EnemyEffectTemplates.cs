@@ -13,8 +13,24 @@ internal static class EnemyEffectTemplates
     [
         BattleEffect("Pat_EnemyDie", () =>
         [
-            Puffs(7, dust) with { Shape = EmitterShape.Circle(0.16f), Size = (0.3f, 0.46f), Gravity = -1 },
-            Chips(6, Color.Hex(0x5f9f41)),
+            Puffs(7, dust) with { Shape = EmitterShape.Circle(0.16f), Size = (0.34f, 0.5f), Gravity = -1 },
+            Chips(4, Color.Hex(0x5f9f41)),
+            new("effects/Skull")
+            {
+                Burst = 1,
+                Lifetime = 0.6f,
+                Shape = EmitterShape.Cone(110),
+                Speed = (1.8f, 2.2f),
+                Gravity = 8,
+                Size = 0.26f,
+                Spin = (-200, 200),
+                AlphaOverLife = [1, 1, 1, 1, 0],
+            },
+        ]),
+        BattleEffect("Pat_GiantDie", () =>
+        [
+            Wave(dust, 0.4f) with { Size = 1.7f },
+            Puffs(10, dust) with { Shape = EmitterShape.Circle(0.35f), Size = (0.45f, 0.65f), Lifetime = 0.65f },
         ]),
         BattleEffect("Pat_Splash", () =>
         [
@@ -29,8 +45,8 @@ internal static class EnemyEffectTemplates
         ]),
         BattleEffect("Pat_RangeRage", () =>
         [
-            Wave(danger, 0.5f),
-            Wave(danger.WithAlpha(0.5f), 0.5f) with { Delay = 0.18f },
+            Wave(danger.WithAlpha(0.55f), 0.5f),
+            Wave(danger.WithAlpha(0.3f), 0.5f) with { Delay = 0.18f },
             Motes("effects/Flame", danger),
         ]),
         BattleEffect("Pat_WitchHeal", () =>

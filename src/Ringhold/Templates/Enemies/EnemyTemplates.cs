@@ -6,8 +6,6 @@ namespace Ringhold.Templates;
 /// <summary>Every kind of enemy. Their health, speed and damage are in the enemy table.</summary>
 internal static class EnemyTemplates
 {
-    private const float Large = 0.34f;
-
     public static Template[] All => [.. Fighters, .. Shooters, .. Beasts, .. Giants];
 
     private static Template[] Fighters =>

@@ -13,12 +13,13 @@ internal static class StatusMarks
         BuffType.Poision => Shedding(Flecks("widgets/marks/Bubble", top)),
         BuffType.Ignite => Shedding(Flecks("widgets/marks/Flame", top) with
         {
-            Rate = 7,
+            Rate = 4.5f,
             Lifetime = 0.45f,
             Gravity = -2.2f,
             Size = (0.2f, 0.3f),
         }),
-        BuffType.Rage => Badge("widgets/marks/Rage", 0.75f * top, 0.7f * top),
+        // Smaller than the rest, since whole crowds wear it.
+        BuffType.Rage => Badge("widgets/marks/Rage", 0.75f * top, 0.7f * top).Scaled(0.42f),
         BuffType.Blind => Badge("widgets/marks/Blind", -0.8f * top, 0.7f * top),
         BuffType.Break => Badge("widgets/marks/Break", top, 0),
         BuffType.DamageResist => Badge("widgets/marks/Exposed", -top, 0),
@@ -35,11 +36,11 @@ internal static class StatusMarks
 
     private static ParticleLayer Flecks(string sprite, float top) => new(sprite)
     {
-        Rate = 4,
+        Rate = 2.7f,
         Lifetime = 0.75f,
         Shape = EmitterShape.Circle(0.7f * top),
         Gravity = -1.2f,
-        Size = (0.15f, 0.21f),
+        Size = (0.18f, 0.24f),
         SizeOverLife = [0.4f, 1, 1, 0.6f],
         AlphaOverLife = [1, 1, 1, 1, 0],
     };

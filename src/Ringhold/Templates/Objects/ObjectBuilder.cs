@@ -15,7 +15,7 @@ internal static class ObjectBuilder
         var lift = 0.45f * scale - 0.3f;
         return Assemble(name, new CircleCollider { Radius = radius }, SortingOrders.Standing, scale, lift, kind)
             .With(new SortingGroup())
-            .With(Shadow(0.95f * scale, -0.22f));
+            .With(Shadow(1.05f * scale, -0.26f));
     }
 
     /// <summary>Something that lies on the ground. It can be tapped, and is in nobody's way.</summary>
@@ -48,7 +48,7 @@ internal static class ObjectBuilder
     /// <summary>The child "Light": one unit in radius, against both fog and night.</summary>
     public static SceneObject Light() => new SceneObject("Light") { Layer = Layers.Light }
         .With(new CircleCollider { Radius = 1, IsTrigger = true })
-        .With(new Light2D { Color = Color.Hex(0xffe9b8) });
+        .With(new Light2D { Color = Color.Hex(0xffe2c8) });
 
     private static SceneObject Assemble(string name, CircleCollider collider, int order, float scale, float lift,
         Func<SpriteRenderer, SceneObject, EnvrionmentObject>? kind)

@@ -1,4 +1,5 @@
 using static Ringhold.Templates.ObjectBuilder;
+using static Ringhold.Templates.ObjectMotions;
 using static Ringhold.Templates.Widgets;
 
 namespace Ringhold.Templates;
@@ -12,7 +13,7 @@ internal static class ObjectTemplates
     [
         new("Tree", () => Seasonal("Tree", 0.36f, 1.35f).With(Swaying)),
         new("Rock", () => Seasonal("Rock", 0.45f, 1.1f)),
-        new("Mine", () => Standing("Mine", 0.5f, 1.25f, Mine)),
+        new("Mine", () => Standing("Mine", 0.5f, 1.25f, Mine).With(Glints(0.3f, 0.3f))),
         new("WorkingMine", () => Standing("WorkingMine", 0.5f, 1.25f, WorkingMine)),
         new("CrystalSpring", CrystalSpring),
         new("Outpost", Outpost),
@@ -33,17 +34,22 @@ internal static class ObjectTemplates
         new("TarPit", () => Flat("TarPit", 0.85f).Looping("Bubble", 0.3f)
             .With(new EObj_AddEnemyBuffHandler { range = 0.65f, buffInfo = new(BuffType.Catch, 0.3f) })),
         new("HotVent", () => Standing("HotVent", 0.4f).Looping("Puff", 0.2f)
+            .With(new Light2D { Radius = 1.1f, Color = Color.Hex(0xffb890) })
             .With(AuraRing("Heat", Color.Hex(0xff7a45)).Hidden())
             .With(new EOBJ_HeatPointHandler { HeatRange = Reach })),
 
         // The hazards bite well inside their pictures, since it is a structure's edge that counts.
         new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })
+            .With(Ripples(0.3f, 0.8f, SortingOrders.Flat + 1))
             .With(new EObjIceLookHandler { iceSprite = Art.Sprite("objects/Pond/Ice") })),
         new("SandSwirl", () => Flat("SandSwirl", 0.5f, (gfx, _) => new SandSwirl { GFX = gfx }).With(Spinning)),
-        new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx })),
+        new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx }).With(Glints(1.1f))),
         new("LightPost", () => Standing("LightPost", 0.22f, 1.25f).With(Light())
+            .With(Motes("effects/Dot", 0xffe9a0, size: 0.08f).At(0.25f, 0.3f))
             .With(new EOBJ_LightHandler { lightRange = 2.6f })),
         new("Raft", () => Flat("Raft", 1.38f, (gfx, _) => new EnvrionmentObject { GFX = gfx, range = 1.3f })
+            .With(Swaying)
+            .With(Ripples(0, 3.5f, SortingOrders.Flat - 1))
             .With(new EOBJ_PlaceAllowPoint())),
         new("SwiftPlinth", () => Plinth("SwiftPlinth", ModifyType.TurretFireRate, 0.5f)),
         new("IronPlinth", () => Plinth("IronPlinth", ModifyType.DamageResist, 0.4f)),
@@ -58,7 +64,7 @@ internal static class ObjectTemplates
             environmentSRs = [gfx],
             snowSprite = Art.Sprite($"objects/{name}/Snow"),
             plantSprite = gfx.Sprite,
-        });
+        }).With(new EObjIceLookHandler { iceSprite = Art.Sprite($"objects/{name}/Snow") });
 
     private static Mine Mine(SpriteRenderer gfx, SceneObject mine)
     {
@@ -110,6 +116,7 @@ internal static class ObjectTemplates
     {
         var outpost = Standing("Outpost", 0.45f, 1.3f);
         return outpost
+            .With(Billowing)
             .With(new EOBJ_OccupyHandler
             {
                 tileBar = outpost.AddChild(Tiles(1.1f, Color.Hex(0xffc845))).Get<TileBar>(),
@@ -128,7 +135,7 @@ internal static class ObjectTemplates
 
     // The fire point answers the cold of the climate, the detector that of the snow rule.
     private static SceneObject Campfire() => Standing("Campfire", 0.32f).Looping("Burn", 0.12f)
-        .With(Light().Scaled(2))
+        .With(Light().Scaled(2).With(Flickering))
         .With(new SceneObject("Warmth").With(new CircleCollider { Radius = Reach, IsTrigger = true })
             .With(new FireDetector()))
         .With(fire => new EObjFireHandler
@@ -142,30 +149,6 @@ internal static class ObjectTemplates
         var plinth = Flat(name, 0.6f).With(new EOBJ_StructureBaseHandler { modifyType = bonus, modifyValue = value });
         // Its seat goes under the foot of the structure that stands at its place.
         plinth.Child("GFX").LocalY = -0.24f;
-        return plinth;
+        return plinth.With(Glints(0.45f, -0.24f));
     }
-
-    // Each tree sways at its own pace, or a wood would move as one.
-    private static Animator Swaying(SceneObject tree)
-    {
-        var period = Rng.Cosmetic.Range(3.2f, 4.8f);
-        return new Animator(new AnimationClip("Sway", period)
-            .Rotation(tree.Child("GFX"), (0, -1.2f), (period / 2, 1.2f), (period, -1.2f)).Looped());
-    }
-
-    private static Animator Spinning(SceneObject swirl) =>
-        new(new AnimationClip("Spin", 5).Rotation(swirl.Child("GFX"), (0, 0), (5, -360)).Looped());
-
-    private static SceneObject Motes(string sprite, int rgb) => new SceneObject("Motes").At(0, 0.25f).With(
-        new ParticleSystem(new ParticleLayer(sprite)
-        {
-            Rate = 1.5f,
-            Lifetime = 1.4f,
-            Shape = EmitterShape.Box(0.6f, 0.2f),
-            Speed = 0.45f,
-            Size = 0.17f,
-            Color = Color.Hex(rgb),
-            AlphaOverLife = [0, 1, 1, 0],
-        })
-        { Loop = true, SortingOrder = SortingOrders.Effect });
 }

@@ -13,10 +13,10 @@ internal static class BuildingTemplates
     [
         new("CenterBase", CenterBase),
         new("Shrine", Shrine),
-        new("Collector", () => Building("Collector")
+        new("Collector", () => Building("Collector", new() { Idle = Idle.Breathe })
             .WithOverlay(Picture("CollectSR", "buildings/Collector/Glow"))
             .With(new StructureCollectHandler { startCollectTime = 4, collectInterval = 10, getCoinAmount = 20 })),
-        new("CrystalBloom", () => Building("CrystalBloom")
+        new("CrystalBloom", () => Building("CrystalBloom", new() { Idle = Idle.Sway })
             .WithOverlay(Picture("CollectSR", "buildings/CrystalBloom/Glow"))
             .With(new DropCrystalHandler { dropCrystalPrefab = RewardTemplates.DropCrystal, dropInterval = 6 })),
         new("Bulwark", () => Wall("Bulwark").With(new StructureAutoRecover { recoverAmount = 8 })),
@@ -27,7 +27,7 @@ internal static class BuildingTemplates
             .With(Flickering("Brazier", "buildings/Brazier/Stunned"))
             .WithFirePoint()
             .WithFogLight()),
-        new("Ward", () => Building("Ward")
+        new("Ward", () => Building("Ward", new() { Idle = Idle.Breathe })
             .WithAura(1.6f, StructureBuffType.DamageResist, 0.3f, Color.Hex(0x9cc8ff))),
         new("Forge", Forge),
         new("Anvil", Anvil),
@@ -50,7 +50,11 @@ internal static class BuildingTemplates
                 animSprites = Art.Frames("buildings/CenterBase/Wave"),
             },
         };
-        return Assemble("CenterBase", new CenterBase { hitColor = HitColor }, body, "buildings/CenterBase")
+        var keep = Assemble("CenterBase", new CenterBase { hitColor = HitColor }, body, "buildings/CenterBase/Body");
+        var flag = Flipbook("Flag", "buildings/CenterBase/Flag", 0.16f);
+        flag.Get<SpriteRenderer>().Material = keep.Gfx().Get<SpriteRenderer>().Material;
+        return keep
+            .WithOverlay(flag)
             .WithOverlay(Picture("CollectSR", "buildings/CenterBase/Glow"))
             .WithOverlay(wave)
             .With(new StructureCollectHandler { startCollectTime = 5, collectInterval = 10, getCoinAmount = 20 })
@@ -71,7 +75,7 @@ internal static class BuildingTemplates
         return Building("Shrine", body).With(new StructureDieGameOverHandler());
     }
 
-    private static SceneObject PowderKeg() => Building("PowderKeg", new() { ShadowWidth = 0.8f })
+    private static SceneObject PowderKeg() => Building("PowderKeg", new() { ShadowWidth = 0.8f, Idle = Idle.Rattle })
         .With(new StructureDieExplosionHandler
         {
             explosionName = "Pat_KegExplosion",
@@ -83,7 +87,7 @@ internal static class BuildingTemplates
             readyDamage = 150,
         });
 
-    private static SceneObject IceMine() => Building("IceMine")
+    private static SceneObject IceMine() => Building("IceMine", new() { Idle = Idle.Heartbeat })
         .With(new StructureAutoFrostHandler())
         .With(new StructureExplosionHandler
         {

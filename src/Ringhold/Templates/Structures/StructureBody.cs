@@ -10,6 +10,9 @@ internal sealed record StructureBody
 
     public float ShadowY { get; init; } = -0.33f;
 
+    /// <summary>How it moves, if it is a building.</summary>
+    public Idle Idle { get; init; } = Idle.Loom;
+
     /// <summary>For what the player must keep standing: nothing shoves it, and no climate harms it.</summary>
     public bool Immovable { get; init; }
 

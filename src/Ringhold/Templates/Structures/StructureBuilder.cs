@@ -28,7 +28,11 @@ internal static partial class StructureBuilder
         var root = new SceneObject("Root");
         if (basePath is not null)
             root.AddChild(Picture("Base", basePath));
-        root.AddChild("RotTrans").AddChild(Picture("GFX", gfxPath));
+        var mount = root.AddChild("RotTrans");
+        mount.AddChild(Picture("GFX", gfxPath));
+        // With no gun to aim, the mount is free to sway. About the centre, for drops are thrown from the picture.
+        if (kind is not Ringhold.Turret)
+            mount.Add(new Animator(IdleClips.For(body.Idle, mount)));
 
         return new SceneObject(name) { Layer = Layers.Structure }
             .With(new SortingGroup())
@@ -38,7 +42,7 @@ internal static partial class StructureBuilder
             .With(kind)
             .With(body.ClickTrigger)
             .With(body.Landing)
-            .With(new Light2D { Radius = body.NightLight, Color = Color.Hex(0xffe9c0) })
+            .With(new Light2D { Radius = body.NightLight, Color = Color.Hex(0xffeedd) })
             .With(
                 Shadow(body.ShadowWidth, body.ShadowY),
                 root,

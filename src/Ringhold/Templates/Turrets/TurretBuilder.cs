@@ -5,7 +5,7 @@ internal static class TurretBuilder
 {
     /// <summary>A turret whose head turns towards its target, with the muzzle so far out.</summary>
     public static SceneObject Aimed(string name, float muzzle = 0.48f) =>
-        Fixed(name, 0, muzzle).With(new RotateTowardsHandler());
+        Fixed(name, 0, muzzle).With(new RotateTowardsHandler()).Watchful(sweep: 28);
 
     /// <summary>A turret whose head bobs above its base.</summary>
     public static SceneObject Floating(string name) =>
@@ -13,6 +13,10 @@ internal static class TurretBuilder
 
     public static SceneObject Fixed(string name, float mouthX = 0, float mouthY = 0) =>
         StructureBuilder.Turret(name, $"turrets/{name}/Base", $"turrets/{name}/Head", new Vector2(mouthX, mouthY));
+
+    /// <summary>Lets its head look about, so many degrees to either side, while it has nothing to shoot at.</summary>
+    public static SceneObject Watchful(this SceneObject turret, float sweep) =>
+        turret.With(new TurretLookoutHandler { sweep = sweep });
 
     /// <summary>What turns with the head, without sharing its kick.</summary>
     public static SceneObject Mount(this SceneObject turret) => turret.Child("Root").Child("RotTrans");

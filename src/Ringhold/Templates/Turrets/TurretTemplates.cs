@@ -20,7 +20,7 @@ internal static class TurretTemplates
         new("Crossbow", () => Aimed("Crossbow", 0.36f)
             .With(new TurretFindCloestAllHandler { findFly = true })
             .Shooting(Gun("Sound_Crossbow"), Twang(0.09f), Star(Color.White, 0.3f))),
-        new("Mortar", () => Fixed("Mortar", 0.05f, 0.28f)
+        new("Mortar", () => Fixed("Mortar", 0.05f, 0.28f).Watchful(sweep: 6)
             .With(new TurretFindCloestAllHandler())
             .Shooting(Gun("Sound_Mortar"), Cough,
                 Puffs(Cream, 7, 0.34f, 0.55f).Forwards(90), Flames(4, 0.28f, 0.4f).Forwards(30))),
@@ -30,7 +30,7 @@ internal static class TurretTemplates
         new("FrostSpire", () => Floating("FrostSpire")
             .With(new TurretFindCloestAllHandler { findUnFrost = true })
             .Shooting(Gun("Sound_Frost"), Pulse, Ripple(Ice, 0.8f), Spray("effects/Spark", Ice, 5, 0.2f, 0.4f))),
-        new("Sporecaster", () => Fixed("Sporecaster", 0, 0.39f)
+        new("Sporecaster", () => Fixed("Sporecaster", 0, 0.39f).Watchful(sweep: 5)
             .With(new TurretFindCloestAllHandler { findUnPoision = true })
             // The violet drip of erosion is the look of its own poison.
             .With(new RainDrownHandler { disableWhenRain = true })
@@ -65,7 +65,7 @@ internal static class TurretTemplates
 
     private static SceneObject Stomper()
     {
-        var turret = Fixed("Stomper");
+        var turret = Fixed("Stomper").Watchful(sweep: 5);
         var quake = Emitter("Quake", SortingOrders.Aura,
             Ripple(Cream), Ripple(Gold, 0.8f) with { Delay = 0.07f },
             Puffs(Cream, 16, 0.13f, 0.26f) with { Shape = EmitterShape.Ring(0.2f) });
