@@ -9,7 +9,7 @@ internal static class LightMap
     private const int GlowSide = 64;
 
     // The part of a light's radius that is at full strength.
-    private const float Core = 0.25f;
+    private const float Core = 0.35f;
 
     private static readonly SKImage glow = MakeGlow();
     private static readonly SKPaint lamp = new();

@@ -88,7 +88,9 @@ internal sealed class DeckPlayer(Rig rig, Plan plan, PlayReport report) : IModeP
     {
         // A tap beside an enemy structure would change its mark as well, so a drop there is left to expire.
         var hostiles = Sight.Hostiles;
-        var drop = GameEntity.OtherCollection.Behaviors.OfType<DropItem>().FirstOrDefault(candidate =>
+        // Sparks and numbers share the list and shuffle it, and looks must have no say in how a game goes.
+        var drops = GameEntity.OtherCollection.Behaviors.OfType<DropItem>().OrderBy(item => item.Position.Length());
+        var drop = drops.FirstOrDefault(candidate =>
             !hostiles.Exists(hostile => Vector2.Distance(hostile.Position, candidate.Position) < 0.7f));
         if (drop is not null)
             rig.Click(Sight.OnScreen(drop.Position));
