@@ -13,7 +13,7 @@ internal static class StatusMarks
         BuffType.Poision => Shedding(Flecks("widgets/marks/Bubble", top)),
         BuffType.Ignite => Shedding(Flecks("widgets/marks/Flame", top) with
         {
-            Rate = 4.5f,
+            Rate = 12 * top,
             Lifetime = 0.45f,
             Gravity = -2.2f,
             Size = (0.2f, 0.3f),
@@ -36,7 +36,7 @@ internal static class StatusMarks
 
     private static ParticleLayer Flecks(string sprite, float top) => new(sprite)
     {
-        Rate = 2.7f,
+        Rate = 7 * top,
         Lifetime = 0.75f,
         Shape = EmitterShape.Circle(0.7f * top),
         Gravity = -1.2f,
