@@ -20,6 +20,13 @@ internal sealed partial class Monkey
     private bool isHolding;
     private Vector2? secondFinger;
 
+    private static void Windfall()
+    {
+        GameRes.Coin = Math.Max(GameRes.Coin, 1000);
+        if (GameRes.CenterBase is { IsDie: false } keep)
+            keep.CurrentHealth = keep.MaxHealth;
+    }
+
     private void PressControl()
     {
         if (Controls.InReach() is not { Count: > 0 } controls)
@@ -55,7 +62,12 @@ internal sealed partial class Monkey
 
         var card = dice.Pick(cards);
         Remember($"[{card.Label()}]");
-        Drag(card.ScreenRect.Center, BoardPoint());
+        travelogue.Note("cards", card.Label());
+        // By hotkey it stays in hand through whatever the monkey does next.
+        if (card.Find<Slot>() is { } slot && dice.OneIn(3))
+            InputFeed.KeyDown(slot.KeyCode);
+        else
+            Drag(card.ScreenRect.Center, BoardPoint());
     }
 
     private void Tap(Vector2 point)

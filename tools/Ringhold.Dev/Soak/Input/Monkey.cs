@@ -40,8 +40,8 @@ internal sealed partial class Monkey
             ("stall", () => 1, () => Frame(seconds: 1)),
             ("drawing", () => 0.25f, () => rig.Draw().Dispose()),
             ("drag_check", () => GameRes.IsDragging ? 3 : 0, PutCardBack),
-            // No monkey earns its crystals or wins, and what comes after both must be reached too.
-            ("windfall", () => IsFighting ? 4 : 0, () => GameRes.Coin = Math.Max(GameRes.Coin, 1000)),
+            // No monkey earns crystals, lasts or wins, and what comes after those must be reached too.
+            ("windfall", () => IsFighting ? 4 : 0, Windfall),
             ("victory", () => IsFighting ? 0.1f : 0, () => BattleManager.Instance.Win()),
         ];
     }

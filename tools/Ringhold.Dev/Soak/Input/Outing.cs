@@ -33,6 +33,8 @@ internal sealed record Outing(string Scene, string? Level = null, bool Challenge
             seed: dice.Next(), tutorial: true, configure: config =>
             {
                 config.EnableCreateMode = Creator;
+                // Some buttons show only with an address, which the rig never opens.
+                config.StoreUrl = config.SecondStoreUrl = config.CommunityUrl = "https://example.org/";
                 config.LevelBaseUnlock &= !hasEveryCard;
                 config.DefaultUnlock = config.MaxLevel;
                 // Only test mode can start in a level; elsewhere it would just add the developer's controls.
