@@ -142,7 +142,7 @@ public static class GameRes
     {
         Release();
         CenterBase = null;
-        isDragging = IsPaused = CanPreviewTips = false;
+        IsPaused = CanPreviewTips = false;
         GamePeriod = GamePeriod.Prepare;
         BattleSpeed = 1;
     }
@@ -167,6 +167,8 @@ public static class GameRes
     {
         SelectingSlot = null;
         selectableObj = null;
+        // A battle can be left with a card in hand, and the next scene must not run in slow motion.
+        IsDragging = false;
         ResetModify();
     }
 

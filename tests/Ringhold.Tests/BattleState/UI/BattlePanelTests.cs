@@ -133,6 +133,18 @@ public sealed class BattlePanelTests
     }
 
     [Fact]
+    public void A_battle_left_with_a_card_in_hand_does_not_slow_the_next()
+    {
+        using var rig = Rig.StartGame(level: "1-1");
+        Battle.SetDragging(new FinalSlotData(GameData.ExcelFactory.GetSlotDataByName("Cannon")));
+        Assert.True(Time.Scale < 1);
+
+        rig.RestartBattle();
+
+        Assert.Equal((false, 1), (GameRes.IsDragging, Time.Scale));
+    }
+
+    [Fact]
     public void The_developer_panel_loads_a_whole_level_and_refuses_a_name_that_is_none()
     {
         using var rig = Rig.StartGame(level: "1-1", language: "en");

@@ -15,6 +15,17 @@ internal sealed class InputRun(SoakOptions options) : SoakRun("input", options)
             Attempt(travelogue.RequireEverywhere);
     }
 
+    // Left to itself, the monkey picks from the top of the catalogue only.
+    private static void DealRareCards(Rig rig, Random dice)
+    {
+        if (GameData.Instance.Config.LevelBaseUnlock || BattleManager.Instance.UiGuide.IsTeaching)
+            return;
+        var progress = MenuManager.Progress;
+        progress.UnlockedSlots = [.. progress.UnlockedSlots.OrderBy(_ => dice.Next()).Take(progress.MaxSlotAmount)];
+        progress.PickedSlots = [.. progress.UnlockedSlots];
+        rig.RestartBattle();
+    }
+
     private void Play(Outing outing, int frames, Random dice)
     {
         using var rig = outing.Start(dice);
@@ -22,7 +33,11 @@ internal sealed class InputRun(SoakOptions options) : SoakRun("input", options)
         try
         {
             if (outing is { Scene: SceneNames.Battle, Creator: false })
+            {
+                DealRareCards(rig, dice);
                 monkey.PlayUntilFighting();
+            }
+
             monkey.Play(frames);
             monkey.GoToMap();
             // Whatever it got up to must load again, and not be taken for damage.

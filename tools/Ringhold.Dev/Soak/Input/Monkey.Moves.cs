@@ -60,7 +60,7 @@ internal sealed partial class Monkey
             return;
         }
 
-        var card = dice.Pick(cards);
+        var card = dice.Pick(cards, card => card.Find<TargetFuncSlot>() is null ? 4 : 1);
         Remember($"[{card.Label()}]");
         travelogue.Note("cards", card.Label());
         // By hotkey it stays in hand through whatever the monkey does next.

@@ -6,6 +6,9 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
     private const int FramesPerBattle = 900;
     private const int MostGrowthKb = 2048;
 
+    // A reference that the next use overwrites pins one battle; a leak would pin one after another.
+    private const int MostRemembered = 2;
+
     private readonly List<WeakReference> fought = [];
 
     public override void Run() => Attempt(() =>
@@ -40,6 +43,8 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
 
     private static long MemoryKb(Rig rig)
     {
+        // The game remembers its last battle until the next, so both readings follow the same one.
+        Enter(rig, "1-1", challenge: false);
         ShowSameMap(rig);
         return GC.GetTotalMemory(forceFullCollection: true) / 1024;
     }
@@ -56,13 +61,18 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
     // The monkey finds the button that resets it.
     private static void RestoreProgress() => MenuManager.Progress.UnlockData(GameData.Instance.Config.MaxLevel);
 
-    private void Fight(Rig rig, LevelDataExcel.SheetData level, Random dice)
+    private static void Enter(Rig rig, string level, bool challenge)
     {
         RestoreProgress();
-        GameData.SelectLevel(level.levelname);
-        GameData.SelectMode(level.haschallenge && dice.OneIn(2));
+        GameData.SelectLevel(level);
+        GameData.SelectMode(challenge);
         GameLoop.Instance.LoadScene(SceneNames.Battle);
         rig.WaitForScene();
+    }
+
+    private void Fight(Rig rig, LevelDataExcel.SheetData level, Random dice)
+    {
+        Enter(rig, level.levelname, level.haschallenge && dice.OneIn(2));
         fought.Add(new WeakReference(BattleManager.Instance));
 
         var monkey = new Monkey(rig, dice, new Travelogue());
@@ -87,6 +97,6 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
         Print("battles_memory_kb", $"{warmKb} -> {lastKb}");
         Print("battles_still_in_memory", remembered);
         SoakFailure.Unless(lastKb - warmKb <= MostGrowthKb, "Memory grows from battle to battle.");
-        SoakFailure.Unless(remembered <= 1, "Something holds on to battles that are over.");
+        SoakFailure.Unless(remembered <= MostRemembered, "Something holds on to battles that are over.");
     }
 }
