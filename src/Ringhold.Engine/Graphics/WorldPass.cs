@@ -23,6 +23,7 @@ internal sealed class WorldPass
     private readonly List<(Painter Painter, int First, int Count)> runs = [];
     private readonly List<Light2D> lights = [];
     private Matrix3x2 worldToScreen;
+    private int sharesInUse;
 
     public WorldPass(Easel easel)
     {
@@ -57,19 +58,16 @@ internal sealed class WorldPass
         foreach (var root in Scene.RootList)
             WorldShare.Split(root, branches);
 
-        if (runs.Count >= Crowded)
-        {
+        sharesInUse = runs.Count < Crowded ? 1 : Shares;
+        if (sharesInUse == 1)
+            PaintShare(0);
+        else
             Parallel.For(0, Shares, paintShare);
-            return;
-        }
-
-        for (var i = 0; i < Shares; i++)
-            PaintShare(i);
     }
 
     private void PaintShare(int index)
     {
-        var (from, to) = (branches.Count * index / Shares, branches.Count * (index + 1) / Shares);
+        var (from, to) = (branches.Count * index / sharesInUse, branches.Count * (index + 1) / sharesInUse);
         shares[index].Paint(CollectionsMarshal.AsSpan(branches)[from..to], worldToScreen);
     }
 
@@ -79,7 +77,7 @@ internal sealed class WorldPass
         runs.Clear();
         lights.Clear();
         NightOverlay? night = null;
-        foreach (var share in shares)
+        foreach (var share in shares.AsSpan(0, sharesInUse))
         {
             foreach (var (rank, first, count) in share.Runs)
             {
