@@ -82,7 +82,7 @@ public sealed class Sprite : IResource
             : throw new FormatException($"its {attribute} must be {count} numbers");
     }
 
-    // The reader is not disposed, which would take the picture with it. Its far larger document is left to be collected.
+    // The reader is not disposed, which would take the picture with it. It is simply left to be collected.
     private static SKPicture Parse(string file, byte[] source) =>
         new SKSvg().Load(new MemoryStream(source)) is { CullRect.IsEmpty: false } picture
             ? picture

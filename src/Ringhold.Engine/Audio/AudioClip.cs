@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Ringhold.Engine;
 
-/// <summary>An Ogg Vorbis file of the audio folder. It is decoded in the background, at the latest when heard.</summary>
+/// <summary>An Ogg Vorbis file of the audio folder. It is decoded in the background, when heard or ahead.</summary>
 public sealed class AudioClip
 {
     private const string Folder = "audio";

@@ -14,12 +14,13 @@ internal sealed class WorldPass
     private const int Crowded = 1500;
 
     // A sort key is a run's rank and then its place in the tree, which settles every tie the same way.
-    private const int IndexBits = 22;
+    private const int IndexBits = 24;
 
     private readonly List<SceneObject> branches = [];
     private readonly WorldShare[] shares;
     private readonly Action<int> paintShare;
     private readonly List<long> keys = [];
+    private readonly RadixSort sorter = new();
     private readonly List<(Painter Painter, int First, int Count)> runs = [];
     private readonly List<Light2D> lights = [];
     private Matrix3x2 worldToScreen;
@@ -37,9 +38,9 @@ internal sealed class WorldPass
         worldToScreen.Translation = camera.WorldToScreen(Vector2.Zero);
         Paint();
         var night = Collect();
-        keys.Sort();
-
         var sorted = CollectionsMarshal.AsSpan(keys);
+        sorter.Sort(sorted, IndexBits);
+
         var inTheDark = 0;
         if (night is not null)
         {

@@ -24,7 +24,8 @@ internal sealed class StressBattle : IDisposable
     {
         this.enemies = enemies;
         var tables = GameData.ExcelFactory;
-        turretKinds = [.. tables.slotDataDIC.Values.Where(row => row.slotType == SlotType.Turret).Select(row => row.name)];
+        turretKinds =
+            [.. tables.slotDataDIC.Values.Where(row => row.slotType == SlotType.Turret).Select(row => row.name)];
         enemyKinds = [.. tables.EnemyExcel.dataArray.Select(row => row.name)];
 
         rig.PickDeck("Cannon");
@@ -76,7 +77,8 @@ internal sealed class StressBattle : IDisposable
         var turret = GameData.WarEntityFactory.GetStructure(card)!;
         // Or it would fall before its first shot.
         turret.CurrentHealth = turret.MaxHealth *= 10;
-        turret.PlaceStructure(Maths.Direction(post * GoldenAngle) * FortRadius * MathF.Sqrt((post + 3f) / (Turrets + 2)));
+        var distance = FortRadius * MathF.Sqrt((post + 3f) / (Turrets + 2));
+        turret.PlaceStructure(Maths.Direction(post * GoldenAngle) * distance);
         TurretsBuilt++;
         return turret;
     }

@@ -3,7 +3,7 @@ using Ringhold.Desktop;
 
 namespace Ringhold.Dev;
 
-/// <summary>Has the autoplayer fight the last level in the game's window, and measures its most crowded stretch.</summary>
+/// <summary>Has the autoplayer fight the last level in the game's window, and measures its busiest stretch.</summary>
 internal static class WindowBench
 {
     private const int MeasuredFrames = 900;
@@ -51,7 +51,8 @@ internal static class WindowBench
 
         yield return new("window_frame_ms", frames.Median, 16.7,
             $"{crowd} enemies, 99th percentile {frames.Percentile(99):0.0}, on {device}");
-        yield return new("alloc_kb_per_frame", garbage / 1024.0 / frames.Count, 16, $"{fullCollections} full collections")
+        yield return new("alloc_kb_per_frame", garbage / 1024.0 / frames.Count, 16,
+            $"{fullCollections} full collections")
         {
             IsSpoilt = fullCollections > 0,
         };
@@ -63,7 +64,7 @@ internal static class WindowBench
             $"executable: title {title:0}, map {map:0}, {trial.Level} {board:0}; the battle above {fought:0}");
     }
 
-    /// <returns>The frame with the most enemies, and their number. A run repeats exactly, so it will be again.</returns>
+    /// <returns>The frame with the most enemies, and their number. Both hold for the next run too.</returns>
     private static (int Frame, int Enemies) Rehearse()
     {
         using var rig = trial.Open();

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Ringhold.Engine;
 
 /// <summary>
-/// Four screen points to be filled. The edge from A to B takes the first colour and the bottom of the picture; C follows
-/// B around.
+/// Four screen points to be filled. The edge from A to B takes the first colour and the bottom of the picture; C
+/// follows B around.
 /// </summary>
 internal struct Quad
 {
