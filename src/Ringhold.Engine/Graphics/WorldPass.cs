@@ -6,9 +6,9 @@ namespace Ringhold.Engine;
 /// Draws the world from back to front. Renderers are painted as the tree is walked and their quads sorted afterwards,
 /// because in a crowd the time goes into fetching each object from memory, and this way that happens once.
 /// </summary>
-internal sealed class WorldPass
+internal sealed class WorldPass(Easel easel)
 {
-    private const int Shares = 24;
+    private const int Shares = 96;
 
     // With fewer runs than this in the frame before, waking other cores costs more than it saves.
     private const int Crowded = 1500;
@@ -17,20 +17,16 @@ internal sealed class WorldPass
     private const int IndexBits = 24;
 
     private readonly List<SceneObject> branches = [];
-    private readonly WorldShare[] shares;
-    private readonly Action<int> paintShare;
+    private readonly WorldShare[] shares =
+        [.. Enumerable.Range(0, Shares).Select(_ => new WorldShare(new Painter(easel)))];
+
     private readonly List<long> keys = [];
     private readonly RadixSort sorter = new();
     private readonly List<(Painter Painter, int First, int Count)> runs = [];
     private readonly List<Light2D> lights = [];
     private Matrix3x2 worldToScreen;
     private int sharesInUse;
-
-    public WorldPass(Easel easel)
-    {
-        shares = [.. Enumerable.Range(0, Shares).Select(_ => new WorldShare(new Painter(easel)))];
-        paintShare = PaintShare;
-    }
+    private Crew? crew;
 
     public void Draw(Painter painter, Camera camera)
     {
@@ -63,7 +59,7 @@ internal sealed class WorldPass
         if (sharesInUse == 1)
             PaintShare(0);
         else
-            Parallel.For(0, Shares, paintShare);
+            (crew ??= new Crew(Shares, PaintShare)).Run();
     }
 
     private void PaintShare(int index)

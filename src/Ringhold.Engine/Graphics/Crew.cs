@@ -1,0 +1,73 @@
+using System.Runtime.ExceptionServices;
+
+namespace Ringhold.Engine;
+
+/// <summary>
+/// Threads that share out a short job with their caller. The thread pool wakes its workers one after another, which
+/// takes longer than the job; these wake together.
+/// </summary>
+internal sealed class Crew
+{
+    private static readonly int helpers = Math.Min(Environment.ProcessorCount, 8) - 1;
+
+    private readonly object bell = new();
+    private readonly Action<int> work;
+    private readonly int parts;
+    private int untaken;
+    private int unfinished;
+    private ExceptionDispatchInfo? failure;
+
+    public Crew(int parts, Action<int> work)
+    {
+        (this.parts, this.work) = (parts, work);
+        for (var i = 0; i < helpers; i++)
+            new Thread(Help) { IsBackground = true, Name = nameof(Crew) }.Start();
+    }
+
+    /// <summary>Does every part once, and returns when all are done.</summary>
+    public void Run()
+    {
+        lock (bell)
+        {
+            unfinished = parts;
+            Volatile.Write(ref untaken, parts);
+            Monitor.PulseAll(bell);
+        }
+
+        TakeParts();
+        for (var wait = new SpinWait(); Volatile.Read(ref unfinished) > 0;)
+            wait.SpinOnce(sleep1Threshold: -1);
+        Interlocked.Exchange(ref failure, null)?.Throw();
+    }
+
+    private void Help()
+    {
+        while (true)
+        {
+            lock (bell)
+            {
+                while (Volatile.Read(ref untaken) <= 0)
+                    Monitor.Wait(bell);
+            }
+
+            TakeParts();
+        }
+    }
+
+    private void TakeParts()
+    {
+        while (Interlocked.Decrement(ref untaken) is var part and >= 0)
+        {
+            try
+            {
+                work(part);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+
+            Interlocked.Decrement(ref unfinished);
+        }
+    }
+}
