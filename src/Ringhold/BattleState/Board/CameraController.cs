@@ -55,10 +55,13 @@ public sealed class CameraController : IGameSystem
 
     private void Pan(Touch touch)
     {
+        // A resting finger holds the view where it is; the ground catches up by a share of each move.
+        if (touch.Phase == TouchPhase.Stationary)
+            return;
         var touched = cam.ScreenToWorld(touch.Position);
         if (touch.Phase == TouchPhase.Moved)
             origin ??= touched;
-        else if (touch.Phase != TouchPhase.Stationary)
+        else
             origin = null;
         if (origin is not { } held)
             return;

@@ -50,6 +50,24 @@ public sealed class BoardInputTests : IDisposable
     }
 
     [Fact]
+    public void Each_move_pans_a_share_of_the_way_and_a_resting_press_holds_the_view()
+    {
+        var middle = Screen.Size / 2;
+        Rig.Press(middle);
+        Rig.MoveTo(middle + new Vector2(10, 0));
+        var start = View.SceneObject.Position;
+        var grabbed = View.ScreenToWorld(middle + new Vector2(10, 0));
+        var pointed = View.ScreenToWorld(middle + new Vector2(110, 0));
+        Rig.MoveTo(middle + new Vector2(110, 0));
+        var panned = View.SceneObject.Position;
+        Assert.Equal(start + (grabbed - pointed) * 0.6f, panned);
+
+        Rig.Run(0.5f);
+        Assert.Equal(panned, View.SceneObject.Position);
+        Rig.Release();
+    }
+
+    [Fact]
     public void The_wheel_and_a_pinch_zoom_within_the_same_limits()
     {
         Rig.Wheel(-100);
