@@ -115,9 +115,11 @@ public sealed class UISlot : IUserInterface
 
     public void ShowStartBattleBtn(bool value) => startBattleBtn.Active = value && !prepareFinishBtn.Active;
 
-    /// <param name="state">0 raises the catalogue; 1 and 2 leave only the bar in view.</param>
+    /// <param name="state">0 raises the catalogue; 1 and 2 leave only the bar in view; others do nothing.</param>
     public void ShowBottomArea(int state)
     {
+        if (state is < 0 or > 2)
+            return;
         IsShowing = state == 0;
         downArrow.LocalScale = new Vector2(1, IsShowing ? 1 : -1);
         slide?.Kill();
