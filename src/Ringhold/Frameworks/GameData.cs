@@ -170,7 +170,7 @@ public sealed partial class GameData : Singleton<GameData>
     {
         if (keyCode is >= Key.Alpha0 and <= Key.Alpha9)
             return (keyCode - Key.Alpha0).ToString(CultureInfo.InvariantCulture);
-        Log.Info("不存在该KeycodeString" + keyCode);
+        Log.Warning("不存在该KeycodeString" + keyCode);
         return null;
     }
 

@@ -42,6 +42,18 @@ public class PositionArrayTests
         float x, float range, float forbid, bool found) =>
         Assert.Equal(found, Sorted(new Pawn(x, 0, 1)).Collect(new List<Pawn>(), default, range, forbid).Count == 1);
 
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(3.01f, false, false)]
+    [InlineData(2.9f, true, true)]
+    public void The_nearest_takes_an_edge_right_at_the_range_and_the_first_does_not(
+        float x, bool nearest, bool first)
+    {
+        var array = Sorted(new Pawn(x, 0, 1));
+
+        Assert.Equal((nearest, first), (array.Nearest(default, 2) is not null, array.First(default, 2) is not null));
+    }
+
     [Fact]
     public void Finds_are_listed_upwards_from_the_finder_and_then_downwards()
     {
