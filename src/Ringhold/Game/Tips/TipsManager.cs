@@ -49,7 +49,10 @@ public sealed class TipsManager : Singleton<TipsManager>
     public void Initialize()
     {
         previews = [stringTips, slotTips, enemyTips, enemyStructureTips];
-        foreach (var window in windows)
+        // The settings first: they put the stored language in place before anything else is set up.
+        uiSetting.Initialize();
+        uiGuideBook.Initialize();
+        foreach (var window in windows.Except([uiSetting, uiGuideBook]))
             window.Initialize();
 
         GameSave.Instance.SaveFailed += () =>

@@ -28,9 +28,10 @@ public sealed class AchievementSlot : Component
         icon.Sprite = stars[GameData.ExcelFactory.GetAchDataByName(ach)!.star - 1];
         lockShade.Active = !won;
         wonTick.Active = won;
+        UpdateDes();
     }
 
-    /// <summary>The window calls this whenever it opens, since the language may have changed.</summary>
+    /// <summary>The window calls this again whenever it opens, since the language may have changed.</summary>
     public void UpdateDes()
     {
         achName.Value = GameMultiLang.GetTraduction("ACH_" + m_Ach);

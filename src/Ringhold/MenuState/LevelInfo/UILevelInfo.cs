@@ -110,12 +110,13 @@ public sealed class UILevelInfo : IWindowPanel
         TipsManager.Instance.HidePreviews();
     }
 
-    private static int SpriteOf(char character) => character switch
+    // The digits name their own sprites.
+    private static string SpriteOf(char character) => character switch
     {
-        '-' => 10,
-        'A' => 12,
-        'B' => 13,
-        _ => character - '0',
+        '-' => "10",
+        'A' => "12",
+        'B' => "13",
+        _ => character.ToString(),
     };
 
     private void SetEnemySlots()
@@ -141,7 +142,7 @@ public sealed class UILevelInfo : IWindowPanel
     }
 
     private void UpdateTitleText() =>
-        titleText.Value = string.Concat(GameData.CurrentLevelName.Select(c => $"<sprite={SpriteOf(c).Plain()}>"));
+        titleText.Value = string.Concat(GameData.CurrentLevelName.Select(c => $"<sprite={SpriteOf(c)}>"));
 
     private void UpdateDifTips(bool challenge)
     {

@@ -24,7 +24,7 @@ public sealed class ShootingModeTests
     }
 
     [Fact]
-    public void TheSwitchCoolsDownIsDeafInAPauseAndBringsGrenadesThatReachFlyers()
+    public void TheSwitchCoolsDownOnTheGameClockAndBringsGrenadesThatReachFlyers()
     {
         using var arena = new Arena(range, begin: false);
         var rig = arena.Rig;
@@ -32,9 +32,9 @@ public sealed class ShootingModeTests
         rig.Key(Key.Escape);
         rig.Key(Key.Q);
         rig.Key(Key.Escape);
-        Assert.Equal(UIShooting.FastWeapon, Gun.CurrentWeapon);
+        Assert.Equal(UIShooting.ExplosiveWeapon, Gun.CurrentWeapon);
 
-        rig.Key(Key.Q);
+        // The pause held the cooldown, so this press is too early.
         rig.Key(Key.Q);
         Assert.Equal((false, true), (Gun.aimLine.SceneObject.Active, Gun.aimCircle.SceneObject.Active));
         var (grunt, bat) = (arena.Dummy(3, 2), arena.Dummy(3.5f, 2, "Bat"));

@@ -44,7 +44,7 @@ public sealed class SwitchSlot : Component, IPointerDownHandler, IPointerEnterHa
 
     public void TriggerClick()
     {
-        if (!CanPlay || GameRes.IsPaused)
+        if (!CanPlay)
             return;
         CanPlay = false;
         coolDownCounter = coolDown;

@@ -58,8 +58,7 @@ public sealed class UIShooting : ModePanel
 
     public override void UIUpdate(float dt)
     {
-        if (GameRes.IsPaused)
-            return;
+        // The sights follow the pointer in a pause as well; the stopped clock is what keeps the gun quiet.
         worldPos = InputManager.GetMouseWorldPosition();
         UpdateAimPos();
         if (GameRes.GamePeriod != GamePeriod.Battle)

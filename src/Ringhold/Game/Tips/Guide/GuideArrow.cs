@@ -32,9 +32,15 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     {
         guideText.Value = guide;
         frame.RebuildLayout();
-        target = control;
         arrowTween?.Kill();
+        // Only the two known stances place the arrow; another leaves it where it stands.
+        if (posIndex is not (0 or 1))
+        {
+            target = null;
+            return;
+        }
 
+        target = control;
         var above = posIndex == 0;
         guideArrowBottomLeft.Active = above;
         guideArrowUpperLeft.Active = !above;

@@ -25,7 +25,10 @@ public sealed class SlotTips : PreviewTips
         var printed = new FinalSlotData(card);
         SetTips(printed, showCost);
         fireRate.Figure.Value = printed.FireRate.Plain();
-        if (card.slotType is SlotType.SpellTarget or SlotType.Base)
+        // A printed spell that covers ground always says how much; what it aims at never does.
+        if (card.slotType is SlotType.SpellCircle or SlotType.SpellArea)
+            range.Row.Active = true;
+        else if (card.slotType is SlotType.SpellTarget or SlotType.Base)
             range.Row.Active = false;
     }
 
