@@ -78,19 +78,23 @@ public sealed class RuneTests
         Assert.Equal(0, Bonus());
     }
 
-    [Fact]
-    public void A_destroyed_structure_burns_only_the_walkers_beside_it()
+    [Theory]
+    [InlineData(SlotType.Building, 32)]
+    [InlineData(SlotType.Turret, 32)]
+    [InlineData(SlotType.Base, 0)]
+    public void A_destroyed_turret_or_building_burns_only_the_walkers_beside_it(SlotType kind, int burn)
     {
         using var arena = new Arena();
         BattleSurvey.GiveRunes(ExplosionStructure);
         var collector = arena.Place("Collector", 3);
+        collector.FinalSlotData.SlotType = kind;
         Enemy[] enemies = [arena.Dummy(3.8f), arena.Dummy(3, 0.8f, "Bat"), arena.Dummy(5.5f)];
         arena.Run(0.1f);
         arena.SeeBoard();
 
         arena.Hit(collector, 9999);
 
-        Assert.Equal([32, 0, 0], enemies.Select(enemy => enemy.MaxHealth - enemy.CurrentHealth));
+        Assert.Equal([burn, 0, 0], enemies.Select(enemy => enemy.MaxHealth - enemy.CurrentHealth));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class CR_Wind() : WeatherCycleRule(interval: 40, last: 10)
     private const float RayLength = 20;
     private const float BackOffset = 10;
 
+    // The gale is tuned as a push per frame at the frame rate the game aims for.
+    private const float TunedFrameRate = 60;
+
     private bool isBlowing;
     private Vector2 windDir;
 
@@ -30,25 +33,27 @@ public sealed class CR_Wind() : WeatherCycleRule(interval: 40, last: 10)
 
     protected override IEnumerator<Wait> Turn(bool toStorm)
     {
-        Gauges.SetWindColor(toStorm);
         if (!toStorm)
         {
             isBlowing = false;
             EnvrionmentCreator.Instance.StopWind();
+            Gauges.SetWindColor(false);
             yield break;
         }
 
         var angle = Rng.Shared.Range(0f, 360f);
         windDir = Maths.Direction(angle + 90);
         EnvrionmentCreator.Instance.PlayWind(angle);
+        Gauges.SetWindColor(true);
         yield return Wait.Seconds(1);
         isBlowing = true;
     }
 
     private void Blow(float dt)
     {
-        // A force acts for one fixed step. Weighed by the frame's length, the gale is the same at any frame rate.
-        var push = WindForce * dt / Time.FixedStep * windDir;
+        // Forces pile up until the next fixed step, so a push per frame would blow harder at a higher frame rate.
+        // Weighed by the frame's length, it is the tuned push at the tuned rate and the same gale at any other.
+        var push = WindForce * dt * TunedFrameRate * windDir;
         var across = new Vector2(-windDir.Y, windDir.X);
         for (var i = 0; i < Rays; i++)
         {

@@ -1,6 +1,6 @@
 namespace Ringhold;
 
-/// <summary>A destroyed structure burns the enemies around it.</summary>
+/// <summary>A destroyed turret or building burns the enemies around it.</summary>
 public sealed class Rune_ExplosionStructure : Rune
 {
     private readonly TempShooter blast = new(DamageType.Fire, AttackSource.Turret);
@@ -11,6 +11,10 @@ public sealed class Rune_ExplosionStructure : Rune
 
     public override string DisplayValue => KeyValue.Plain();
 
-    public override void OnStructureDie(Structure structure) =>
+    public override void OnStructureDie(Structure structure)
+    {
+        if (structure.FinalSlotData.SlotType is not (SlotType.Turret or SlotType.Building))
+            return;
         GameData.FindEnemyInRange(structure.Position, 1).DamageAll(structure.Position, (int)KeyValue, blast);
+    }
 }
