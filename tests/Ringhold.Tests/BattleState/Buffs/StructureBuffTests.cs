@@ -40,6 +40,22 @@ public sealed class StructureBuffTests
         Assert.False(eroding.IsErosion || burning.IsIgnite || poisoned.IsPoision);
     }
 
+    [Theory]
+    [InlineData(61, 1, 0.5f)]
+    [InlineData(59, 0, 0)]
+    public void A_collector_hastened_by_its_years_is_as_it_was_when_they_end(float lasts, int left, float haste)
+    {
+        using var arena = new Arena();
+        var collector = arena.Place("Collector", 3);
+        collector.AddBuff(new SBuffInfo(StructureBuffType.TimeCollectIntensify, lasts, 0.5f));
+
+        // One long tick, in which a minute passes and the shorter buff ends.
+        collector.Buffable.TimeTick(60.5f);
+
+        Assert.Equal(left, collector.Buffable.Buffs.Count);
+        Assert.Equal(haste, collector.SceneObject.Get<StructureCollectHandler>().Haste);
+    }
+
     [Fact]
     public void A_cure_outlasts_its_buff_but_no_buff_outlasts_its_structure()
     {

@@ -15,7 +15,8 @@ public sealed class SBuff_TimeCollectIntensify : StructureBuff
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (currentStack < MaxStack && triggerTimer.Tick(dt))
+        // A minute that runs out in the tick that ends the buff must not hasten the collector again for good.
+        if (!IsFinished && currentStack < MaxStack && triggerTimer.Tick(dt))
             Hasten(++currentStack * KeyValue);
     }
 
