@@ -15,6 +15,9 @@ public sealed partial class Enemy
 
     public event Action<bool>? OnSwimAction;
 
+    /// <summary>Raised at every write of the stun, after the colour has followed it.</summary>
+    public event Action<bool>? OnStunAction;
+
     public bool IsAntiFrost { get; set; }
 
     public bool IsFrost
@@ -39,7 +42,15 @@ public sealed partial class Enemy
         }
     }
 
-    public bool IsStun { get; set => SetStatus(out field, value); }
+    public bool IsStun
+    {
+        get;
+        set
+        {
+            SetStatus(out field, value);
+            OnStunAction?.Invoke(value);
+        }
+    }
 
     public bool IsIgnite { get; set => SetStatus(out field, value); }
 
