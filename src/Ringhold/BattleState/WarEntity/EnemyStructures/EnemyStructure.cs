@@ -190,8 +190,11 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     /// <summary>Takes on a handler that has just been added to its object, for the rest of this life.</summary>
     public void AddHandler(EnemyStructureHandler handler)
     {
-        handler.Attach(this);
         m_Handlers.Add(handler);
+        handler.Attach(this);
+        // One that has no business on this level has taken itself out again while it woke.
+        if (!m_Handlers.Contains(handler))
+            return;
         addedHandlers.Add(handler);
         handler.BeginLife();
     }

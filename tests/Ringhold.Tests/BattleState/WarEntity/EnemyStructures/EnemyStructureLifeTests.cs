@@ -94,6 +94,17 @@ public sealed class EnemyStructureLifeTests
         Assert.Equal(50, chest.CurrentHealth);
     }
 
+    [Fact]
+    public void AHandlerThatTakesItselfOutWhenAddedNeverStartsALife()
+    {
+        using var arena = new Arena();
+        var chest = arena.PutHostile("Chest", 4);
+        chest.AddHandler(chest.SceneObject.Add(new ES_HeatPointHandler { heatRange = 2 }));
+        arena.Run(0.1f);
+
+        Assert.Empty(GameEntity.HeatPoints);
+    }
+
     private static (EnemyStructure Hostile, List<string> Story, string Left) Live(Arena arena, string name, bool kill)
     {
         var before = Ledger();
