@@ -76,6 +76,23 @@ public sealed class CreatorTests : IDisposable
         Assert.Empty(LayoutWorkbook.Read(WorkbookFile)["1-3"]);
     }
 
+    [Fact]
+    public void After_loading_the_pointer_promises_nothing_until_a_piece_is_chosen_again()
+    {
+        rig.ChoosePiece(EType.Structure, "Collector");
+        rig.PointAtBoard(-1.5f, -1);
+        rig.Step();
+        Load("1-3");
+        rig.PointAtBoard(-1.5f, -1);
+        rig.Step();
+        var cursor = Scene.LiveObjects().Select(part => part.Find<CreatorCursor>()).OfType<CreatorCursor>().Single();
+        Assert.Equal(("", false), (cursor.nameText.Value, cursor.ghost.SceneObject.IsLive));
+
+        var pieces = PiecesListed;
+        rig.RightClickBoard(-1.5f, -1);
+        Assert.Equal(pieces, PiecesListed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

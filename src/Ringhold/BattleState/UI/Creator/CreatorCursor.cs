@@ -18,9 +18,11 @@ public sealed class CreatorCursor : Component, ILateUpdatable
         var place = SceneObject.Position = InputManager.GetMouseWorldPosition();
         var onBoard = !PointerRouter.IsOverInterface;
         bin.Active = onBoard && GameData.GetRayCastObject(place, GameData.SelectableLayer) is not null;
-        ghost.SceneObject.Active = onBoard && !bin.Active;
-        if (CreatorManager.SelectingSlot is PaletteEntry entry)
-            (ghost.Sprite, nameText.Value) = (entry.estructureIcon.Sprite, entry.CreateName);
+
+        // Read afresh each frame: a new scene may show this before its creator has forgotten the last scene's choice.
+        var entry = CreatorManager.SelectingSlot as PaletteEntry;
+        ghost.SceneObject.Active = onBoard && !bin.Active && entry is not null;
+        (ghost.Sprite, nameText.Value) = (entry?.estructureIcon.Sprite, entry?.CreateName ?? "");
         if (!onBoard || place == shownPlace)
             return;
         shownPlace = place;
