@@ -20,13 +20,22 @@ public sealed class DiskFileStore(string root) : IFileStore
         var target = Locate(path);
         var temporary = target + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(temporary))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, target, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception) when (File.Exists(temporary))
+        {
+            // A copy that could not take the file's place would only lie beside it, half written or stale.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     public void Move(string from, string to) => File.Move(Locate(from), Locate(to));
