@@ -16,7 +16,7 @@ internal static class TipsScreens
         new("save-troubles", new Launch(), rig =>
         {
             TipsManager.Instance.ShowPopTips(
-                string.Join('\n', Words("TIPS_SETTINGSDAMAGED"), GameMultiLang.Format("TIPS_SAVEDAMAGED", 2),
+                string.Join("\n\n", Words("TIPS_SETTINGSDAMAGED"), GameMultiLang.Format("TIPS_SAVEDAMAGED", 2),
                     Words("TIPS_CANNOTSAVE")), 5);
             rig.Run(1);
         }),

@@ -60,7 +60,8 @@ public sealed class TipsManager : Singleton<TipsManager>
         GameSave.Instance.AchievementsEarned += ShowAchTips;
         GameEvents.onBattleStart += HidePreviews;
         GameEvents.onBattlePause += OnBattlePause;
-        if (string.Join('\n', GameSave.Instance.DescribeTroubles()) is { Length: > 0 } troubles)
+        // A blank line between troubles keeps each one readable when several come at once.
+        if (string.Join("\n\n", GameSave.Instance.DescribeTroubles()) is { Length: > 0 } troubles)
             ShowPopTips(troubles, SaveTroublesTime);
     }
 
