@@ -9,10 +9,18 @@ public static class FrameRenderer
     private static readonly Easel easel = new();
     private static readonly Painter painter = new(easel);
     private static readonly WorldPass world = new(easel);
+    private static int drawnLoads;
 
     /// <param name="canvas">Of the size that <see cref="Screen"/> has in pixels.</param>
     public static void Draw(SKCanvas canvas)
     {
+        if (drawnLoads != Scene.Loads)
+        {
+            drawnLoads = Scene.Loads;
+            painter.Shrink();
+            world.Shrink();
+        }
+
         canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
         easel.Begin(canvas);
         painter.Begin();

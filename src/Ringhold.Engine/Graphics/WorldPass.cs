@@ -28,6 +28,12 @@ internal sealed class WorldPass(Easel easel)
     private int sharesInUse;
     private Crew? crew;
 
+    public void Shrink()
+    {
+        foreach (var share in shares)
+            share.Painter.Shrink();
+    }
+
     public void Draw(Painter painter, Camera camera)
     {
         worldToScreen = Matrix3x2.CreateScale(camera.Zoom);

@@ -13,6 +13,9 @@ public static class Scene
     /// <summary>The name of the open scene; empty before the first is loaded.</summary>
     public static string Name { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded, which tells a restart apart from staying in the same scene.</summary>
+    public static int Loads { get; private set; }
+
     internal static List<SceneObject> RootList { get; } = [];
 
     public static void Register(string name, Func<SceneObject> layout) => layouts.Add(name, layout);
@@ -26,6 +29,7 @@ public static class Scene
         foreach (var root in RootList.Except(survivors).Reverse().ToList())
             root.Destroy();
         Name = name;
+        Loads++;
         Add(layout());
         RunStarts();
     }

@@ -12,7 +12,9 @@ internal sealed class Painter(Easel easel)
 
     private static readonly Rect whole = new(Vector2.Zero, Vector2.One);
 
-    private Quad[] quads = new Quad[256];
+    private const int FirstCapacity = 256;
+
+    private Quad[] quads = new Quad[FirstCapacity];
     private Vector2 screenSize;
 
     public int Count { get; private set; }
@@ -28,6 +30,16 @@ internal sealed class Painter(Easel easel)
         screenSize = Screen.Size;
         PixelSize = 1 / Screen.PixelsPerUnit;
         Count = 0;
+    }
+
+    /// <summary>
+    /// Lets go of room that the busiest frame so far needed, so that one crowded battle does not hold it for the rest of
+    /// the run. For between scenes, where the next frames may well need less.
+    /// </summary>
+    public void Shrink()
+    {
+        if (quads.Length > FirstCapacity)
+            quads = new Quad[FirstCapacity];
     }
 
     /// <summary>Puts some of its quads on the easel, for a caller that has an order of its own.</summary>
