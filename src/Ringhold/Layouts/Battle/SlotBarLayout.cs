@@ -14,6 +14,10 @@ internal static class SlotBarLayout
     private const float WingWidth = 172;
     private const float WingGap = 22;
     private const float ButtonWidth = 340;
+
+    // Wider than the others, since "Lass sie kommen" filled the usual width to its rim.
+    private const float FinishWidth = 380;
+    private const float FinishMargin = 24;
     private const float BarHeight = 156;
     private const float CatalogueWidth = 1392;
     private const float CatalogueHeight = 640;
@@ -42,8 +46,8 @@ internal static class SlotBarLayout
         var catalogue = Catalogue(runeItems, out var items);
         var bottomArea = new UiNode("BottomArea").Docked(Anchor.Bottom, 0, UISlot.LoweredHeight - OutOfSight).With(
             new UiNode("ScreenEdge").At(0, -UISlot.LoweredHeight).With(deck, catalogue, aboveDeck));
-        var finish = GoldButton("SLOT_FINISH", "PlacementFinishBtn")
-            .Anchored(Anchor.BottomRight, -194, DraggingHolder.DiscardHeight + 60);
+        var finish = GoldButton("SLOT_FINISH", "PlacementFinishBtn").Wide(FinishWidth)
+            .Anchored(Anchor.BottomRight, -FinishMargin - FinishWidth / 2, DraggingHolder.DiscardHeight + 60);
 
         var layer = Layer("UISlot", shown: false, bottomArea, finish);
         var bar = layer.Add(new UISlot

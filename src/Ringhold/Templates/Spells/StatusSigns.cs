@@ -14,7 +14,9 @@ internal static class StatusSigns
         Mark("Pat_FrostSign", BuffType.Frost, 0.6f),
         Mark("Pat_IgniteSign", BuffType.Ignite, 0.6f),
         Mark("Pat_PoisonSign", BuffType.Poision, 0.6f),
-        Mark("Pat_BlindSign", BuffType.Blind, 0.55f),
+        // Only enemy structures wear this sign. They are broader than an enemy, and a mill's sails swept
+        // over the badge at an enemy's size, so it sits farther out and larger.
+        Sign("Pat_BlindSign", () => StatusMarks.For(BuffType.Blind, 0.75f)!.Scaled(0.8f)),
         Mark("Pat_StunSign", BuffType.Stun, 0.7f),
     ];
 

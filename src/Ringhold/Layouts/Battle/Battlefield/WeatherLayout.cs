@@ -81,16 +81,17 @@ internal static class WeatherLayout
     public static SceneObject Mist() =>
         Switched("Mist", Clouds(0.35f, View(0), 0.5f, Color.Hex(0xeceaf6, 0.3f)) with { Lifetime = (6, 8) });
 
-    /// <summary>Streams outwards, the way it carries the structures.</summary>
+    /// <summary>Streams outwards, the way it carries the structures. Thick enough that a sandy level
+    /// under the storm is not taken for a calm one.</summary>
     public static SceneObject Sand() => Switched("Sand",
-        Debris("effects/Puff", 30, EmitterShape.Circle(16), 1.4f) with
+        Debris("effects/Puff", 80, EmitterShape.Circle(16), 1.4f) with
         {
             Lifetime = (1.5f, 2.2f),
-            Size = (0.6f, 1.2f),
+            Size = (0.7f, 1.4f),
             Spin = (-30, 30),
-            Color = Color.Hex(0xd9a85c, 0.35f),
+            Color = Color.Hex(0xc99548, 0.4f),
         },
-        Streaks(170, EmitterShape.Circle(16), 2.2f, Color.Hex(0xb9853f, 0.75f)) with { Lifetime = (1.2f, 2) },
+        Streaks(320, EmitterShape.Circle(16), 2.2f, Color.Hex(0xb9853f, 0.75f)) with { Lifetime = (1.2f, 2) },
         Debris("effects/Dot", 420, EmitterShape.Circle(16), 2.6f) with
         {
             Size = (0.04f, 0.09f),
