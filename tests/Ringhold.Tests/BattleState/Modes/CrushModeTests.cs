@@ -53,6 +53,22 @@ public sealed class CrushModeTests
     }
 
     [Fact]
+    public void TheGhostStopsAtATreeInTheWayWhereTheCueBallTurnsBack()
+    {
+        using var arena = Open(("CueBall", -3, 0), ("Tree", 0, 0.1f), ("Ball", 2, 0), ("Pocket", 0, -4));
+        arena.Rig.AimCue(0);
+        var promised = Panel.MainBonucer.ghost.Position;
+
+        arena.Rig.Click(ModePlay.GaugePoint(0.3f));
+        var farthest = Cue.X;
+        arena.Rig.RunUntil(() => (farthest = Math.Max(farthest, Cue.X)) > Cue.X + 0.05f, 3);
+
+        Assert.InRange(promised.X, -1, 0);
+        Assert.Equal(promised.X, farthest, 0.1f);
+        Assert.Equal(Vector2.Zero, Panel.AllBonucer[1].Rigidbody.Velocity);
+    }
+
+    [Fact]
     public void TheRimKeepsTheHardestShotOnTheTableAtTheHighestSpeed()
     {
         using var arena = Open(("CueBall", 0, 4), ("Ball", 0, 0), ("Pocket", 0, -1));

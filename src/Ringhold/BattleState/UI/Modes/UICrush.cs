@@ -110,7 +110,7 @@ public sealed class UICrush : ModePanel
         }
     }
 
-    private void AimAtPointer() => MainBonucer.Aim(InputManager.GetMouseWorldPosition() - MainBonucer.Pos, AllBonucer);
+    private void AimAtPointer() => MainBonucer.Aim(InputManager.GetMouseWorldPosition() - MainBonucer.Pos);
 
     private void ChooseStrength()
     {

@@ -9,7 +9,10 @@ public sealed class EOBJ_AimBonuceHandler : EobjHandler
 
     public required LineRenderer aimLine { get; init; }
 
-    /// <summary>A child of the line: the outline of the ball where it would first touch another, or the rim.</summary>
+    /// <summary>
+    /// A child of the line: the outline of the ball where it would first touch something solid on the table (another
+    /// ball, a tree, a rock), or the rim.
+    /// </summary>
     public required SceneObject ghost { get; init; }
 
     public required AudioClip shootClip { get; init; }
@@ -17,10 +20,10 @@ public sealed class EOBJ_AimBonuceHandler : EobjHandler
     public Vector2 Pos => SceneObject.Position;
 
     /// <param name="aimPos">Relative to the ball.</param>
-    public void Aim(Vector2 aimPos, List<EOBJ_BounceHandler> balls)
+    public void Aim(Vector2 aimPos)
     {
         lastAimPos = aimPos;
-        var run = FreeRun(aimPos.Normalized(), balls);
+        var run = FreeRun(aimPos.Normalized());
         aimLine.SceneObject.Rotation = aimPos.UpRotation();
         aimLine.SetPoints(Vector2.UnitY * Radius, Vector2.UnitY * Math.Max(run - Radius, Radius));
         ghost.LocalY = run;
@@ -34,12 +37,19 @@ public sealed class EOBJ_AimBonuceHandler : EobjHandler
 
     protected override void OnObjAwake(EnvrionmentObject eobj) => aimLine.Material.ScrollTexture(-Vector2.UnitX, 1);
 
-    private float FreeRun(Vector2 direction, List<EOBJ_BounceHandler> balls)
+    // Whatever the ball would bounce off counts, and not the balls alone: a ghost drawn beyond a tree in the way
+    // promises a shot that the tree then turns aside.
+    private float FreeRun(Vector2 direction)
     {
         var run = Crossings(direction, Vector2.Zero, GameData.CurrentLevelData.centerrange)?.Max ?? 0;
-        foreach (var ball in balls)
+        foreach (var thing in GameEntity.EnvrionmentObjectCollection.Behaviors)
         {
-            if (Vector2.Dot(ball.Pos - Pos, direction) > 0 && Crossings(direction, ball.Pos, 2 * Radius) is { } touch)
+            if (thing.SceneObject == SceneObject || thing.SceneObject.Find<CircleCollider>() is not { } body
+                || body.IsTrigger || body.WorldRadius <= 0)
+                continue;
+            var centre = thing.SceneObject.Position;
+            if (Vector2.Dot(centre - Pos, direction) > 0
+                && Crossings(direction, centre, Radius + body.WorldRadius) is { } touch)
                 run = Math.Min(run, touch.Min);
         }
 
