@@ -15,9 +15,6 @@ public sealed partial class Enemy
 
     public event Action<bool>? OnSwimAction;
 
-    /// <summary>Raised at every write of the stun, after the colour has followed it.</summary>
-    public event Action<bool>? OnStunAction;
-
     public bool IsAntiFrost { get; set; }
 
     public bool IsFrost
@@ -42,15 +39,7 @@ public sealed partial class Enemy
         }
     }
 
-    public bool IsStun
-    {
-        get;
-        set
-        {
-            SetStatus(out field, value);
-            OnStunAction?.Invoke(value);
-        }
-    }
+    public bool IsStun { get; set => SetStatus(out field, value); }
 
     public bool IsIgnite { get; set => SetStatus(out field, value); }
 
