@@ -171,10 +171,15 @@ public static class Steering
         return neighbours.AsSpan(0, count);
     }
 
-    /// <returns>How far it would have to move to be outside them all.</returns>
+    /// <returns>
+    /// How far it would have to move to be outside them all. Where several overlap it, each has its share: pinched
+    /// between two, the full push out of each would throw it as far past the middle as it stood short of it, and it would
+    /// shiver from side to side for ever.
+    /// </returns>
     private static Vector2 FeelObstacles(in CrowdMember self, ref Blockers blockers)
     {
         var push = Vector2.Zero;
+        var overlapped = 0;
         foreach (var index in obstacleGrid.Near(self.Position))
         {
             var (center, radius) = obstacles[index];
@@ -190,10 +195,13 @@ public static class Steering
             if (distance >= keepOut + Margin || distance == 0)
                 continue;
             blockers.Add(offset / distance);
-            push -= offset / distance * Math.Max(keepOut - distance, 0);
+            if (distance >= keepOut)
+                continue;
+            push -= offset / distance * (keepOut - distance);
+            overlapped++;
         }
 
-        return push;
+        return overlapped > 1 ? push / overlapped : push;
     }
 
     // Capped, because in the long frames of a sped-up game a full correction overshoots, and the crowd shivers.

@@ -21,9 +21,14 @@ internal sealed class Playhead(AnimationClip clip)
     public void Trigger()
     {
         if (direction > 0 && clip.DueEvent(nextEvent, clip.Length) is not null)
+        {
             owedRuns++;
-        else
-            (time, nextEvent, direction) = (0, 0, 1);
+            return;
+        }
+
+        (time, nextEvent, direction) = (0, 0, 1);
+        // At once, or the frame in which it was triggered would show the pose from before, and then jump.
+        clip.Pose(0);
     }
 
     public void Run(bool forwards) => direction = forwards ? 1 : -1;

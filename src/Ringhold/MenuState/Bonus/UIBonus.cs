@@ -6,6 +6,8 @@ public sealed class UIBonus : IUserInterface
     /// <summary>The most rewards that one panel can show.</summary>
     public const int Places = 5;
 
+    private const float BloomRise = 0.25f;
+
     private List<LevelItem>? m_NextLevels;
     private int usedPlaces;
 
@@ -87,7 +89,8 @@ public sealed class UIBonus : IUserInterface
         blackBG.TweenAlpha(0.95f, 1);
         yield return Wait.Seconds(1);
 
-        volume.Alpha = 1;
+        // The bloom rises quickly rather than at once: on the near-black backdrop a sudden glow reads as a flash.
+        volume.TweenAlpha(1, BloomRise);
         bonusParent.Active = true;
         foreach (var item in bonusItems[..usedPlaces])
             item.ShowBonusItem();

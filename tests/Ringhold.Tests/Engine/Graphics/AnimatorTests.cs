@@ -26,6 +26,15 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_puts_the_object_in_the_first_pose_before_the_next_frame_is_drawn()
+    {
+        body.SetScale(1);
+        var animator = body.Add(new Animator(new AnimationClip("Pop", 0.5f).Scale(body, (0, 0.6f, 0.6f), (0.5f, 1, 1))));
+        animator.SetTrigger("Pop");
+        Assert.Equal(0.6f, body.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void An_object_deactivated_in_mid_clip_comes_back_at_rest_and_owing_nothing()
     {
         var clip = new AnimationClip("Shoot", 1).Position(body, (0, 0, 0), (0.5f, 0, 2), (1, 0, 0));

@@ -96,6 +96,23 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_hemmed_in_by_obstacles_keeps_still()
+    {
+        Arc(Vector2.Zero, 0.6f, 0, 340);
+        var agent = Agent(new Vector2(0.03f, 0.01f));
+        rig.Run(0.5f);
+        var largestStep = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = agent.SceneObject.Position;
+            rig.Step();
+            largestStep = Math.Max(largestStep, Vector2.Distance(before, agent.SceneObject.Position));
+        }
+
+        Assert.InRange(largestStep, 0, 0.001f);
+    }
+
+    [Fact]
     public void A_closed_ring_of_archers_lets_a_swordsman_through()
     {
         var archers = Enumerable.Range(0, 40).Select(i => Agent(Maths.Direction(9 * i) * 3, reach: 3)).ToList();
