@@ -38,6 +38,7 @@ internal static class GuideLayouts
             arrows = arrows,
             guideArrowBottomLeft = downwards,
             guideArrowUpperLeft = upwards,
+            keepClearTags = ["ChooseCardsBtn", "StartBattleBtn"],
         });
     }
 

@@ -9,6 +9,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private static readonly Vector2 frameOffset = new(70, 84);
 
     private UiNode? target;
+    private UiNode[] others = [];
     private Tween? arrowTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
@@ -27,6 +28,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
 
     public required UiNode guideArrowUpperLeft { get; init; }
 
+    /// <summary>Controls that the words, when they stand above, rise over rather than cover.</summary>
+    public IReadOnlyList<string> keepClearTags { get; init; } = [];
+
     /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
     public void SetTips(string guide, UiNode? control, int posIndex)
     {
@@ -41,6 +45,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         }
 
         target = control;
+        others = [.. keepClearTags.SelectMany(Scene.FindByTag).OfType<UiNode>().Where(other => other != control)];
         var above = posIndex == 0;
         guideArrowBottomLeft.Active = above;
         guideArrowUpperLeft.Active = !above;
@@ -82,7 +87,28 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         arrows.LocalScale = new Vector2(side, 1);
 
         var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
+        if (above)
+            wanted.Y = RiseOverOthers(wanted);
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
         frame.LocalPosition = Vector2.Clamp(wanted, -reach, reach) - root.LocalPosition;
+    }
+
+    // The words over the bar's own buttons would hide what the next step points at, so they go above those instead.
+    private float RiseOverOthers(Vector2 centre)
+    {
+        var half = frame.Size / 2;
+        foreach (var other in others)
+        {
+            if (!other.IsLive)
+                continue;
+            var rect = other.ScreenRect;
+            var (min, max) = (rect.Min - Screen.Size / 2, rect.Max - Screen.Size / 2);
+            var overlaps = centre.X - half.X < max.X && centre.X + half.X > min.X
+                && centre.Y - half.Y < max.Y && centre.Y + half.Y > min.Y;
+            if (overlaps)
+                centre.Y = max.Y + half.Y + Margin;
+        }
+
+        return centre.Y;
     }
 }
