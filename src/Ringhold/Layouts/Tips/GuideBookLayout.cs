@@ -67,7 +67,7 @@ internal static class GuideBookLayout
         Climate(LevelType.Snow, snow, "objects/Tree/Snow", "buildings/Brazier"),
         Climate(LevelType.Ice, Color.Hex(0xa6dcec), "objects/IceLake", "objects/Campfire"),
         Climate(LevelType.Desert, sand, "enemy-structures/Cactus", "widgets/marks/Flame"),
-        Climate(LevelType.Waste, Color.Hex(0xcfae84), "objects/SandSwirl", "objects/Rock"),
+        Climate(LevelType.Waste, Color.Hex(0xcfae84), "objects/SandSwirl", "objects/Rock/Waste"),
         Climate(LevelType.EarthQuake, Color.Hex(0xc98f6e), "enemy-structures/FaultStone", "enemy-structures/Rubble"),
         Climate(LevelType.Rain, Color.Hex(0x7fb59a), "objects/Pond", "spells/Purify"),
         Climate(LevelType.Fog, Color.Hex(0xa9b3bf), "objects/LightPost", "spells/Flare"),

@@ -41,7 +41,10 @@ internal static class ObjectTemplates
         // The hazards bite well inside their pictures, since it is a structure's edge that counts.
         new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })
             .With(Ripples(0.3f, 0.8f, SortingOrders.Flat + 1))
-            .With(new EObjIceLookHandler { iceSprite = Art.Sprite("objects/Pond/Ice") })),
+            .With(new EObjClimateLookHandler { Looks = new Dictionary<LevelType, Sprite>
+            {
+                [LevelType.Ice] = Art.Sprite("objects/Pond/Ice"),
+            } })),
         new("SandSwirl", () => Flat("SandSwirl", 0.5f, (gfx, _) => new SandSwirl { GFX = gfx }).With(Spinning)),
         new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx }).With(Glints(1.1f))),
         new("LightPost", () => Standing("LightPost", 0.22f, 1.25f).With(Light())
@@ -56,15 +59,25 @@ internal static class ObjectTemplates
         new("ScopePlinth", () => Plinth("ScopePlinth", ModifyType.Range, 0.35f)),
     ];
 
-    private static SceneObject Seasonal(string name, float radius, float scale) =>
-        Standing(name, radius, scale, (gfx, _) => new EnvrionmentObject
+    // Grass and rain have the green look and snow the snowy one; the glacier shares the snowy one, and the other
+    // climates, where a green tree or a mossy grey rock would look planted, have a look of their own.
+    private static readonly LevelType[] OwnLooks =
+        [LevelType.Desert, LevelType.Waste, LevelType.Fog, LevelType.EarthQuake, LevelType.Myth];
+
+    private static SceneObject Seasonal(string name, float radius, float scale)
+    {
+        var snow = Art.Sprite($"objects/{name}/Snow");
+        var looks = OwnLooks.ToDictionary(climate => climate, climate => Art.Sprite($"objects/{name}/{climate}"));
+        looks[LevelType.Ice] = snow;
+        return Standing(name, radius, scale, (gfx, _) => new EnvrionmentObject
         {
             GFX = gfx,
             multiEnvrionment = true,
             environmentSRs = [gfx],
-            snowSprite = Art.Sprite($"objects/{name}/Snow"),
+            snowSprite = snow,
             plantSprite = gfx.Sprite,
-        }).With(new EObjIceLookHandler { iceSprite = Art.Sprite($"objects/{name}/Snow") });
+        }).With(new EObjClimateLookHandler { Looks = looks });
+    }
 
     private static Mine Mine(SpriteRenderer gfx, SceneObject mine)
     {

@@ -28,6 +28,29 @@ public class EnvironmentObjectTests
         Assert.Empty(arena.Rig.Problems);
     }
 
+    // Grass and rain keep the green look, the glacier shares the snowy one; every other climate has its own.
+    [Theory]
+    [InlineData(LevelType.Grass, "")]
+    [InlineData(LevelType.Rain, "")]
+    [InlineData(LevelType.Snow, "/Snow")]
+    [InlineData(LevelType.Ice, "/Snow")]
+    [InlineData(LevelType.Desert, "/Desert")]
+    [InlineData(LevelType.Waste, "/Waste")]
+    [InlineData(LevelType.Fog, "/Fog")]
+    [InlineData(LevelType.EarthQuake, "/EarthQuake")]
+    [InlineData(LevelType.Myth, "/Myth")]
+    public void Trees_and_rocks_take_the_look_of_their_climate_and_a_pond_freezes_only_on_the_glacier(
+        LevelType type, string look)
+    {
+        using var arena = new Arena(new() { Type = type, Layout = [] });
+
+        string[] pictures = [.. ((string[])["Tree", "Rock", "Pond"])
+            .Select((name, i) => arena.PutObject(name, 4 * i - 4).GFX.Sprite?.Path ?? "nothing")];
+
+        var pond = type == LevelType.Ice ? "objects/Pond/Ice" : "objects/Pond";
+        Assert.Equal([$"objects/Tree{look}", $"objects/Rock{look}", pond], pictures);
+    }
+
     [Theory]
     [InlineData("Mine", 1, true, 0)]
     [InlineData("Mine", 2, true, 80)]
