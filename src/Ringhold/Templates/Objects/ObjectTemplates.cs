@@ -11,8 +11,8 @@ internal static class ObjectTemplates
 
     public static Template[] All =>
     [
-        new("Tree", () => Seasonal("Tree", 0.36f, 1.35f).With(Swaying)),
-        new("Rock", () => Seasonal("Rock", 0.45f, 1.1f)),
+        new("Tree", () => Seasonal("Tree", 0.36f, 1.35f, OwnLooks).With(Swaying)),
+        new("Rock", () => Seasonal("Rock", 0.45f, 1.1f, [.. OwnLooks, LevelType.Ice])),
         new("Mine", () => Standing("Mine", 0.5f, 1.25f, Mine).With(Glints(0.3f, 0.3f))),
         new("WorkingMine", () => Standing("WorkingMine", 0.5f, 1.25f, WorkingMine)),
         new("CrystalSpring", CrystalSpring),
@@ -59,16 +59,17 @@ internal static class ObjectTemplates
         new("ScopePlinth", () => Plinth("ScopePlinth", ModifyType.Range, 0.35f)),
     ];
 
-    // Grass and rain have the green look and snow the snowy one; the glacier shares the snowy one, and the other
-    // climates, where a green tree or a mossy grey rock would look planted, have a look of their own.
+    // Grass and rain have the green look and snow the snowy one. The other climates, where a green tree or a mossy
+    // grey rock would look planted, have a look of their own. On the glacier a tree stays the snowy fir, while a
+    // rock is glazed with ice.
     private static readonly LevelType[] OwnLooks =
         [LevelType.Desert, LevelType.Waste, LevelType.Fog, LevelType.EarthQuake, LevelType.Myth];
 
-    private static SceneObject Seasonal(string name, float radius, float scale)
+    private static SceneObject Seasonal(string name, float radius, float scale, LevelType[] ownLooks)
     {
         var snow = Art.Sprite($"objects/{name}/Snow");
-        var looks = OwnLooks.ToDictionary(climate => climate, climate => Art.Sprite($"objects/{name}/{climate}"));
-        looks[LevelType.Ice] = snow;
+        var looks = ownLooks.ToDictionary(climate => climate, climate => Art.Sprite($"objects/{name}/{climate}"));
+        looks.TryAdd(LevelType.Ice, snow);
         return Standing(name, radius, scale, (gfx, _) => new EnvrionmentObject
         {
             GFX = gfx,

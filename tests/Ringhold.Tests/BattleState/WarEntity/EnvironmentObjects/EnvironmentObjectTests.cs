@@ -28,19 +28,19 @@ public class EnvironmentObjectTests
         Assert.Empty(arena.Rig.Problems);
     }
 
-    // Grass and rain keep the green look, the glacier shares the snowy one; every other climate has its own.
+    // Grass and rain keep the green look and snow the snowy one; the glacier has snowy trees and icy rocks.
     [Theory]
-    [InlineData(LevelType.Grass, "")]
-    [InlineData(LevelType.Rain, "")]
-    [InlineData(LevelType.Snow, "/Snow")]
-    [InlineData(LevelType.Ice, "/Snow")]
-    [InlineData(LevelType.Desert, "/Desert")]
-    [InlineData(LevelType.Waste, "/Waste")]
-    [InlineData(LevelType.Fog, "/Fog")]
-    [InlineData(LevelType.EarthQuake, "/EarthQuake")]
-    [InlineData(LevelType.Myth, "/Myth")]
+    [InlineData(LevelType.Grass, "", "")]
+    [InlineData(LevelType.Rain, "", "")]
+    [InlineData(LevelType.Snow, "/Snow", "/Snow")]
+    [InlineData(LevelType.Ice, "/Snow", "/Ice")]
+    [InlineData(LevelType.Desert, "/Desert", "/Desert")]
+    [InlineData(LevelType.Waste, "/Waste", "/Waste")]
+    [InlineData(LevelType.Fog, "/Fog", "/Fog")]
+    [InlineData(LevelType.EarthQuake, "/EarthQuake", "/EarthQuake")]
+    [InlineData(LevelType.Myth, "/Myth", "/Myth")]
     public void Trees_and_rocks_take_the_look_of_their_climate_and_a_pond_freezes_only_on_the_glacier(
-        LevelType type, string look)
+        LevelType type, string tree, string rock)
     {
         using var arena = new Arena(new() { Type = type, Layout = [] });
 
@@ -48,7 +48,7 @@ public class EnvironmentObjectTests
             .Select((name, i) => arena.PutObject(name, 4 * i - 4).GFX.Sprite?.Path ?? "nothing")];
 
         var pond = type == LevelType.Ice ? "objects/Pond/Ice" : "objects/Pond";
-        Assert.Equal([$"objects/Tree{look}", $"objects/Rock{look}", pond], pictures);
+        Assert.Equal([$"objects/Tree{tree}", $"objects/Rock{rock}", pond], pictures);
     }
 
     [Theory]
