@@ -4,11 +4,9 @@ namespace Ringhold;
 /// A hostile building. It holds health, status and the player's two marks; what it does is up to the
 /// <see cref="EnemyStructureHandler"/>s on its object.
 /// </summary>
-public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment, IAttacker
+public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment, IAttacker
 {
     public const float BodyRadius = 0.5f;
-
-    private const float StatusBlend = 0.25f;
 
     private readonly List<EnemyStructureHandler> addedHandlers = [];
     private List<EnemyStructureHandler> m_Handlers = [];
@@ -57,19 +55,6 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
 
     /// <summary>It is dying by its own hand, so the player earns nothing by it.</summary>
     public bool IsSelfDestroy { get; set; }
-
-    /// <summary>Added to the rate of every hit, so here it is a negative value that protects.</summary>
-    public float LocalDamageResist { get; set; }
-
-    public bool IsFrost { get; set => SetStatus(out field, value); }
-
-    public bool IsIgnite { get; set => SetStatus(out field, value); }
-
-    public bool IsPoision { get; set => SetStatus(out field, value); }
-
-    public bool IsStun { get; set => SetStatus(out field, value); }
-
-    public bool IsBlind { get; set => SetStatus(out field, value); }
 
     /// <summary>The player wants it attacked first.</summary>
     public bool IsPriorTarget
@@ -147,10 +132,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
             GameRes.SelectableObj = null;
         ShowRange(false);
         IsPriorTarget = false;
-        IsFrost = IsIgnite = IsPoision = IsStun = IsBlind = false;
-        LocalDamageResist = 0;
-        tint.Clear();
-        buffable.RemoveBuffs();
+        ClearStatus();
         OnUnSpawnAction?.Invoke();
         foreach (var handler in addedHandlers)
             RemoveHandler(handler);
@@ -264,27 +246,5 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         GameData.BattleEffectFactory.Play("Pat_StructureExplosion", Position);
         Sound.Instance.PlayPitchEffect("Sound_Turret_Explosion");
         GameEvents.EnemyStructureDie(this);
-    }
-
-    private void SetStatus(out bool status, bool value)
-    {
-        status = value;
-        UpdateColor();
-    }
-
-    private void UpdateColor()
-    {
-        if (IsStun)
-            tint.DoGFXColor(BodyTint.Stun, StatusBlend);
-        else if (IsFrost)
-            tint.DoGFXColor(BodyTint.Frost, StatusBlend);
-        else if (IsIgnite)
-            tint.DoGFXColor(BodyTint.Ignite, StatusBlend);
-        else if (IsPoision)
-            tint.DoGFXColor(BodyTint.Poision, StatusBlend);
-        else if (IsBlind)
-            tint.DoGFXColor(BodyTint.Blind, StatusBlend);
-        else
-            tint.FadeColor();
     }
 }
