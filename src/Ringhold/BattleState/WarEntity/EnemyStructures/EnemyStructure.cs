@@ -13,6 +13,7 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
     private ObjClickTrigger clickTrigger = null!;
     private BuffableEStructure buffable = null!;
     private ProgressBar healthBar = null!;
+    private Health health = null!;
     private RangeHolder rangeHolder = null!;
     private SceneObject priorObj = null!;
     private SceneObject forbidObj = null!;
@@ -88,28 +89,16 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
         }
     }
 
-    public int CurrentHealth
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, MaxHealth);
-            healthBar.SceneObject.Active = field < MaxHealth;
-            healthBar.HealthProgress = (float)field / Math.Max(MaxHealth, 1);
-            if (field > 0 || IsDie)
-                return;
-            IsDie = true;
-            OnDieAction?.Invoke();
-        }
-    }
+    public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
+    /// <summary>Fills its health up to the new maximum.</summary>
     public int MaxHealth
     {
-        get;
+        get => health.Max;
         set
         {
-            field = Math.Max(value, 0);
-            CurrentHealth = field;
+            health.Max = value;
+            CurrentHealth = health.Max;
             healthBar.SetBarColor(HealthBarColor.Red);
         }
     }
@@ -213,6 +202,7 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
     protected override void Awake()
     {
         healthBar = SceneObject.Child("HealthBar").Get<ProgressBar>();
+        health = new Health(this, healthBar, () => OnDieAction?.Invoke()) { HidesBarWhenFull = true };
         priorObj = SceneObject.Child("PriorObj");
         forbidObj = SceneObject.Child("ForbidObj");
         rangeHolder = SceneObject.Child("RangeHolder").Get<RangeHolder>();
