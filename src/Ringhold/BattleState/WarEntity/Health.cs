@@ -9,11 +9,18 @@ public sealed class Health(WarEntity owner, ProgressBar bar, Action runOut)
     /// <summary>The bar is shown only while health is short of full. Otherwise its owner decides when it shows.</summary>
     public bool HidesBarWhenFull { get; init; }
 
-    /// <summary>Does not touch the current health, nor the bar.</summary>
+    /// <summary>A new maximum fills the health up to it. Otherwise the one who raises it decides.</summary>
+    public bool FillsOnNewMax { get; init; }
+
     public int Max
     {
         get;
-        set => field = Math.Max(value, 0);
+        set
+        {
+            field = Math.Max(value, 0);
+            if (FillsOnNewMax)
+                Current = field;
+        }
     }
 
     public int Current

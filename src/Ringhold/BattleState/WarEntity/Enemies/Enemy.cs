@@ -69,16 +69,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
     /// <summary>Its bar is hidden until the first hit.</summary>
     public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
-    /// <summary>Fills its health up to the new maximum.</summary>
-    public int MaxHealth
-    {
-        get => health.Max;
-        set
-        {
-            health.Max = value;
-            CurrentHealth = health.Max;
-        }
-    }
+    public int MaxHealth { get => health.Max; set => health.Max = value; }
 
     /// <summary>Armour never wears down; it only colours the health bar.</summary>
     public int MaxArmour
@@ -216,7 +207,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         Root = SceneObject.Child("Root");
         smokeTrail = Root.Child("SmokeTrail").Get<ParticleSystem>();
         healthBar = Root.Child("HealthBar").Get<ProgressBar>();
-        health = new Health(this, healthBar, () => OnDieAction?.Invoke());
+        health = new Health(this, healthBar, () => OnDieAction?.Invoke()) { FillsOnNewMax = true };
         GFX = Root.Child("GFX");
         GFXSR = GFX.Get<SpriteRenderer>();
         tint = new BodyTint(this, GFXSR.Material, UpdateColor);

@@ -91,14 +91,12 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
 
     public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
-    /// <summary>Fills its health up to the new maximum.</summary>
     public int MaxHealth
     {
         get => health.Max;
         set
         {
             health.Max = value;
-            CurrentHealth = health.Max;
             healthBar.SetBarColor(HealthBarColor.Red);
         }
     }
@@ -202,7 +200,11 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
     protected override void Awake()
     {
         healthBar = SceneObject.Child("HealthBar").Get<ProgressBar>();
-        health = new Health(this, healthBar, () => OnDieAction?.Invoke()) { HidesBarWhenFull = true };
+        health = new Health(this, healthBar, () => OnDieAction?.Invoke())
+        {
+            HidesBarWhenFull = true,
+            FillsOnNewMax = true,
+        };
         priorObj = SceneObject.Child("PriorObj");
         forbidObj = SceneObject.Child("ForbidObj");
         rangeHolder = SceneObject.Child("RangeHolder").Get<RangeHolder>();

@@ -94,7 +94,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
-    /// <summary>Leaves the current health as it is, for the one who raises it to fill it up or not.</summary>
+    /// <summary>Leaves the current health as it is, for whoever raises it to fill it up or not.</summary>
     public int MaxHealth
     {
         get => health.Max;
