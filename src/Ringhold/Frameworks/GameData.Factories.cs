@@ -33,6 +33,8 @@ public sealed partial class GameData
 
     public static TypeFactory<ChallengeRule> ChallengeFactory { get; } = new();
 
+    public static TypeFactory<GlobalRule> GlobalRuleFactory { get; } = new();
+
     public static TypeFactory<DamageStrategy> DamageStrategyFactory { get; } = new();
 
     public static TypeFactory<HitStrategy> HitStrategyFactory { get; } = new();
