@@ -19,6 +19,17 @@ public static class PointerRouter
     /// </summary>
     public static bool IsOverInterface { get; private set; }
 
+    /// <summary>Hands an event to every handler of that kind on one object.</summary>
+    public static void Send<T>(SceneObject target, PointerEvent e, Action<T, PointerEvent> deliver)
+        where T : IPointerHandler
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler)
+                deliver(handler, e);
+        }
+    }
+
     internal static void Reset()
     {
         hovered.Clear();
@@ -130,16 +141,5 @@ public static class PointerRouter
         }
 
         return null;
-    }
-
-    /// <summary>Hands an event to every handler of that kind on one object.</summary>
-    private static void Send<T>(SceneObject target, PointerEvent e, Action<T, PointerEvent> deliver)
-        where T : IPointerHandler
-    {
-        for (var i = 0; i < target.Components.Count; i++)
-        {
-            if (target.Components[i] is T handler)
-                deliver(handler, e);
-        }
     }
 }

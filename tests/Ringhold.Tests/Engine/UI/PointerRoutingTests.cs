@@ -33,7 +33,7 @@ public sealed class PointerRoutingTests : IDisposable
         var back = Listener("back", 200);
         Scene.Add(new Canvas("Back", 1).With(back));
 
-        Assert.Equal(front, UiRaycast.Top(centre));
+        Assert.Equal([front, back], UiRaycast.All(centre));
         Assert.Equal(back, UiRaycast.Top(centre + new Vector2(70, 0)));
         group.BlocksPointer = false;
         Assert.Equal(back, UiRaycast.Top(centre));

@@ -46,6 +46,21 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_permeable_overlay_passes_clicks_to_its_target_and_to_nothing_else()
+    {
+        var heard = new List<string>();
+        var target = canvas.AddChild(Kit.IconButton(Glyphs.Play, () => heard.Add("target")).At(-200, 0));
+        var other = canvas.AddChild(Kit.IconButton(Glyphs.Play, () => heard.Add("other")).At(200, 0));
+        canvas.AddChild(new UiNode("Overlay").Stretched().With(new EventPermeter { m_Target = target }));
+        rig.Step();
+
+        rig.Click(other.Position);
+        rig.Click(target.Position);
+
+        Assert.Equal(["target"], heard);
+    }
+
+    [Fact]
     public void One_tab_is_chosen_at_a_time_and_shows_it_even_if_chosen_while_hidden()
     {
         var (group, choices) = (new ToggleGroup(), 0);
