@@ -4,8 +4,13 @@ namespace Ringhold;
 public sealed class BuildingExcel(IEnumerable<CsvRow> rows)
     : ExcelTable<int, BuildingExcel.SheetData>(rows, Read, "id", row => row.id)
 {
-    public sealed record SheetData
+    public sealed record SheetData : StrategyRow
     {
+        public SheetData(CsvRow row)
+            : base(row)
+        {
+        }
+
         public int id { get; init; }
         public string name { get; init; } = "";
         public int health { get; init; }
@@ -13,13 +18,9 @@ public sealed class BuildingExcel(IEnumerable<CsvRow> rows)
         public float range { get; init; }
         public float firerate { get; init; }
         public int population { get; init; }
-        public DamageStategyType[] damagestrategy { get; init; } = [];
-        public float[] dvalue { get; init; } = [];
-        public HitStategyType[] hitstrategy { get; init; } = [];
-        public float[] hvalue { get; init; } = [];
     }
 
-    private static SheetData Read(CsvRow row) => new()
+    private static SheetData Read(CsvRow row) => new(row)
     {
         id = row.Whole("id"),
         name = row.Text("name"),
@@ -28,9 +29,5 @@ public sealed class BuildingExcel(IEnumerable<CsvRow> rows)
         range = row.Number("range"),
         firerate = row.Number("firerate"),
         population = row.Whole("population"),
-        damagestrategy = row.Members<DamageStategyType>("damagestrategy"),
-        dvalue = row.Numbers("dvalue"),
-        hitstrategy = row.Members<HitStategyType>("hitstrategy"),
-        hvalue = row.Numbers("hvalue"),
     };
 }

@@ -4,8 +4,13 @@ namespace Ringhold;
 public sealed class EnemyExcel(IEnumerable<CsvRow> rows)
     : ExcelTable<int, EnemyExcel.SheetData>(rows, Read, "id", row => row.id)
 {
-    public sealed record SheetData
+    public sealed record SheetData : StrategyRow
     {
+        public SheetData(CsvRow row)
+            : base(row)
+        {
+        }
+
         public int id { get; init; }
         public string name { get; init; } = "";
         public EnemyTag[] enemytags { get; init; } = [];
@@ -18,13 +23,9 @@ public sealed class EnemyExcel(IEnumerable<CsvRow> rows)
         public float bulletSplash { get; init; }
         public float bonusrate { get; init; }
         public string bulletName { get; init; } = "";
-        public DamageStategyType[] damagestrategy { get; init; } = [];
-        public float[] dvalue { get; init; } = [];
-        public HitStategyType[] hitstrategy { get; init; } = [];
-        public float[] hvalue { get; init; } = [];
     }
 
-    private static SheetData Read(CsvRow row) => new()
+    private static SheetData Read(CsvRow row) => new(row)
     {
         id = row.Whole("id"),
         name = row.Text("name"),
@@ -38,9 +39,5 @@ public sealed class EnemyExcel(IEnumerable<CsvRow> rows)
         bulletSplash = row.Number("bulletSplash"),
         bonusrate = row.Number("bonusrate"),
         bulletName = row.Text("bulletName"),
-        damagestrategy = row.Members<DamageStategyType>("damagestrategy"),
-        dvalue = row.Numbers("dvalue"),
-        hitstrategy = row.Members<HitStategyType>("hitstrategy"),
-        hvalue = row.Numbers("hvalue"),
     };
 }

@@ -4,8 +4,13 @@ namespace Ringhold;
 public sealed class TurretExcel(IEnumerable<CsvRow> rows)
     : ExcelTable<int, TurretExcel.SheetData>(rows, Read, "id", row => row.id)
 {
-    public sealed record SheetData
+    public sealed record SheetData : StrategyRow
     {
+        public SheetData(CsvRow row)
+            : base(row)
+        {
+        }
+
         public int id { get; init; }
         public string name { get; init; } = "";
         public int health { get; init; }
@@ -20,13 +25,9 @@ public sealed class TurretExcel(IEnumerable<CsvRow> rows)
         public int targetamount { get; init; }
         public string bulletname { get; init; } = "";
         public int population { get; init; }
-        public DamageStategyType[] damagestrategy { get; init; } = [];
-        public float[] dvalue { get; init; } = [];
-        public HitStategyType[] hitstrategy { get; init; } = [];
-        public float[] hvalue { get; init; } = [];
     }
 
-    private static SheetData Read(CsvRow row) => new()
+    private static SheetData Read(CsvRow row) => new(row)
     {
         id = row.Whole("id"),
         name = row.Text("name"),
@@ -40,9 +41,5 @@ public sealed class TurretExcel(IEnumerable<CsvRow> rows)
         targetamount = row.Whole("targetamount"),
         bulletname = row.Text("bulletname"),
         population = row.Whole("population"),
-        damagestrategy = row.Members<DamageStategyType>("damagestrategy"),
-        dvalue = row.Numbers("dvalue"),
-        hitstrategy = row.Members<HitStategyType>("hitstrategy"),
-        hvalue = row.Numbers("hvalue"),
     };
 }

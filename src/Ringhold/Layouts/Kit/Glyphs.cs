@@ -5,8 +5,6 @@ namespace Ringhold.Layouts;
 /// <summary>The small icons that go on buttons.</summary>
 public static class Glyphs
 {
-    public static Sprite Back => Named();
-
     public static Sprite Book => Named();
 
     public static Sprite Close => Named();

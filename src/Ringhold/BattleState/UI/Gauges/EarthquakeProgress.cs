@@ -1,40 +1,13 @@
 namespace Ringhold;
 
 /// <summary>A row of tiles that light up one by one. It counts the stacks towards a blizzard.</summary>
-public sealed class EarthquakeProgress : Component
+public sealed class EarthquakeProgress : TileRow
 {
-    private int maxTileCount;
-
-    public required Image[] tiles { get; init; }
-
+    /// <summary>The row that lays the tiles out.</summary>
     public required UiNode tileParent { get; init; }
 
-    public required Color activeColor { get; init; }
+    public void Init(int maxStack) => SetTileBar(maxStack);
 
-    public required Color inActiveColor { get; init; }
-
-    public int ActiveTiles
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, maxTileCount);
-            for (var i = 0; i < tiles.Length; i++)
-                tiles[i].Color = i < field ? activeColor : inActiveColor;
-        }
-    }
-
-    public void Init(int maxStack)
-    {
-        SetTileBar(maxStack);
-        ActiveTiles = 0;
-    }
-
-    private void SetTileBar(int tileCount)
-    {
-        maxTileCount = tileCount;
-        for (var i = 0; i < tiles.Length; i++)
-            tiles[i].Active = i < tileCount;
-        tileParent.RebuildLayout();
-    }
+    // At once, so that the gauge does not show its old width for a frame.
+    protected override void Arrange(int shown) => tileParent.RebuildLayout();
 }

@@ -136,8 +136,7 @@ public sealed class FinalSlotData : ISlotData
         Prefab = turret.bulletname;
         Population = turret.population;
         TargetAmount = turret.targetamount;
-        (DamageStrategies, DValues) = (turret.damagestrategy, turret.dvalue);
-        (HitStrategies, HValues) = (turret.hitstrategy, turret.hvalue);
+        SetStrategies(turret);
     }
 
     private void SetBuilding(BuildingExcel.SheetData building)
@@ -148,8 +147,13 @@ public sealed class FinalSlotData : ISlotData
         Radius = building.radius;
         FireRate = building.firerate;
         Population = building.population;
-        (DamageStrategies, DValues) = (building.damagestrategy, building.dvalue);
-        (HitStrategies, HValues) = (building.hitstrategy, building.hvalue);
+        SetStrategies(building);
+    }
+
+    private void SetStrategies(StrategyRow row)
+    {
+        (DamageStrategies, DValues) = (row.damagestrategy, row.dvalue);
+        (HitStrategies, HValues) = (row.hitstrategy, row.hvalue);
     }
 
     private void SetSpell(int effectId, string prefab, float range, int damage)

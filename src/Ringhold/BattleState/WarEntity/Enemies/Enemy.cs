@@ -16,6 +16,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
 
     private List<EnemyHandler> m_Handlers = [];
     private ProgressBar healthBar = null!;
+    private Health health = null!;
     private ParticleSystem smokeTrail = null!;
     private BodyTint tint = null!;
 
@@ -65,29 +66,10 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
 
     public Vector2 TargetPos => Root.Position;
 
-    public int CurrentHealth
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, MaxHealth);
-            healthBar.HealthProgress = (float)field / Math.Max(MaxHealth, 1);
-            if (field > 0 || IsDie)
-                return;
-            IsDie = true;
-            OnDieAction?.Invoke();
-        }
-    }
+    /// <summary>Its bar is hidden until the first hit.</summary>
+    public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
-    public int MaxHealth
-    {
-        get;
-        set
-        {
-            field = Math.Max(value, 0);
-            CurrentHealth = field;
-        }
-    }
+    public int MaxHealth { get => health.Max; set => health.Max = value; }
 
     /// <summary>Armour never wears down; it only colours the health bar.</summary>
     public int MaxArmour
@@ -225,6 +207,7 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
         Root = SceneObject.Child("Root");
         smokeTrail = Root.Child("SmokeTrail").Get<ParticleSystem>();
         healthBar = Root.Child("HealthBar").Get<ProgressBar>();
+        health = new Health(this, healthBar, () => OnDieAction?.Invoke()) { FillsOnNewMax = true };
         GFX = Root.Child("GFX");
         GFXSR = GFX.Get<SpriteRenderer>();
         tint = new BodyTint(this, GFXSR.Material, UpdateColor);

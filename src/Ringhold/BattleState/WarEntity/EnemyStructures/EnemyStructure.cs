@@ -4,17 +4,16 @@ namespace Ringhold;
 /// A hostile building. It holds health, status and the player's two marks; what it does is up to the
 /// <see cref="EnemyStructureHandler"/>s on its object.
 /// </summary>
-public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment, IAttacker
+public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment, IAttacker
 {
     public const float BodyRadius = 0.5f;
-
-    private const float StatusBlend = 0.25f;
 
     private readonly List<EnemyStructureHandler> addedHandlers = [];
     private List<EnemyStructureHandler> m_Handlers = [];
     private ObjClickTrigger clickTrigger = null!;
     private BuffableEStructure buffable = null!;
     private ProgressBar healthBar = null!;
+    private Health health = null!;
     private RangeHolder rangeHolder = null!;
     private SceneObject priorObj = null!;
     private SceneObject forbidObj = null!;
@@ -58,19 +57,6 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     /// <summary>It is dying by its own hand, so the player earns nothing by it.</summary>
     public bool IsSelfDestroy { get; set; }
 
-    /// <summary>Added to the rate of every hit, so here it is a negative value that protects.</summary>
-    public float LocalDamageResist { get; set; }
-
-    public bool IsFrost { get; set => SetStatus(out field, value); }
-
-    public bool IsIgnite { get; set => SetStatus(out field, value); }
-
-    public bool IsPoision { get; set => SetStatus(out field, value); }
-
-    public bool IsStun { get; set => SetStatus(out field, value); }
-
-    public bool IsBlind { get; set => SetStatus(out field, value); }
-
     /// <summary>The player wants it attacked first.</summary>
     public bool IsPriorTarget
     {
@@ -103,28 +89,14 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         }
     }
 
-    public int CurrentHealth
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, MaxHealth);
-            healthBar.SceneObject.Active = field < MaxHealth;
-            healthBar.HealthProgress = (float)field / Math.Max(MaxHealth, 1);
-            if (field > 0 || IsDie)
-                return;
-            IsDie = true;
-            OnDieAction?.Invoke();
-        }
-    }
+    public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
     public int MaxHealth
     {
-        get;
+        get => health.Max;
         set
         {
-            field = Math.Max(value, 0);
-            CurrentHealth = field;
+            health.Max = value;
             healthBar.SetBarColor(HealthBarColor.Red);
         }
     }
@@ -147,10 +119,7 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
             GameRes.SelectableObj = null;
         ShowRange(false);
         IsPriorTarget = false;
-        IsFrost = IsIgnite = IsPoision = IsStun = IsBlind = false;
-        LocalDamageResist = 0;
-        tint.Clear();
-        buffable.RemoveBuffs();
+        ClearStatus();
         OnUnSpawnAction?.Invoke();
         foreach (var handler in addedHandlers)
             RemoveHandler(handler);
@@ -231,6 +200,11 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
     protected override void Awake()
     {
         healthBar = SceneObject.Child("HealthBar").Get<ProgressBar>();
+        health = new Health(this, healthBar, () => OnDieAction?.Invoke())
+        {
+            HidesBarWhenFull = true,
+            FillsOnNewMax = true,
+        };
         priorObj = SceneObject.Child("PriorObj");
         forbidObj = SceneObject.Child("ForbidObj");
         rangeHolder = SceneObject.Child("RangeHolder").Get<RangeHolder>();
@@ -264,27 +238,5 @@ public class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvrionment,
         GameData.BattleEffectFactory.Play("Pat_StructureExplosion", Position);
         Sound.Instance.PlayPitchEffect("Sound_Turret_Explosion");
         GameEvents.EnemyStructureDie(this);
-    }
-
-    private void SetStatus(out bool status, bool value)
-    {
-        status = value;
-        UpdateColor();
-    }
-
-    private void UpdateColor()
-    {
-        if (IsStun)
-            tint.DoGFXColor(BodyTint.Stun, StatusBlend);
-        else if (IsFrost)
-            tint.DoGFXColor(BodyTint.Frost, StatusBlend);
-        else if (IsIgnite)
-            tint.DoGFXColor(BodyTint.Ignite, StatusBlend);
-        else if (IsPoision)
-            tint.DoGFXColor(BodyTint.Poision, StatusBlend);
-        else if (IsBlind)
-            tint.DoGFXColor(BodyTint.Blind, StatusBlend);
-        else
-            tint.FadeColor();
     }
 }

@@ -12,6 +12,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     private CircleCollider col = null!;
     private RangeHolder rangeHolder = null!;
     private RangeHolder forbidRangeHolder = null!;
+    private Health health = null!;
     private BodyTint tint = null!;
     private float ownDrag;
 
@@ -91,28 +92,15 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     public override float Radius { get => col.Radius; set => col.Radius = value; }
 
-    public int CurrentHealth
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, MaxHealth);
-            HealthBar.HealthProgress = (float)field / Math.Max(MaxHealth, 1);
-            HealthBar.SceneObject.Active = field < MaxHealth;
-            if (field > 0 || IsDie)
-                return;
-            IsDie = true;
-            OnDieAction?.Invoke();
-            GameEvents.StructureDie(this);
-        }
-    }
+    public int CurrentHealth { get => health.Current; set => health.Current = value; }
 
+    /// <summary>Leaves the current health as it is, for whoever raises it to fill it up or not.</summary>
     public int MaxHealth
     {
-        get;
+        get => health.Max;
         set
         {
-            field = Math.Max(value, 0);
+            health.Max = value;
             HealthBar.SetBarColor(HealthBarColor.Green);
         }
     }
@@ -272,6 +260,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         col = SceneObject.Get<CircleCollider>();
         Rig = SceneObject.Get<Rigidbody>();
         HealthBar = SceneObject.Child("HealthBar").Get<ProgressBar>();
+        health = new Health(this, HealthBar, Died) { HidesBarWhenFull = true };
         warningIcon = SceneObject.Child("WarningIcon");
         protectIcon = SceneObject.Child("ProtectIcon");
         rangeHolder = SceneObject.Child("RangeHolder").Get<RangeHolder>();
@@ -305,6 +294,12 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
 
     /// <summary>Adds to the battle's counter for its kind.</summary>
     protected abstract void ChangePopulation(int amount);
+
+    private void Died()
+    {
+        OnDieAction?.Invoke();
+        GameEvents.StructureDie(this);
+    }
 
     private OverHeat? AttachEffect(string name)
     {
