@@ -74,7 +74,7 @@ internal sealed class WorldBatches(Easel easel, WorldShare[] shares)
     public void Fill(int share)
     {
         var quads = shares[share].Painter.Quads;
-        foreach (var (_, first, count, batch, at) in byShare.AsSpan(piecesBefore[share].. piecesBefore[share + 1]))
+        foreach (var (_, first, count, batch, at) in byShare.AsSpan(piecesBefore[share]..piecesBefore[share + 1]))
         {
             var mesh = meshes[batch];
             for (var i = 0; i < count; i++)
