@@ -11,24 +11,25 @@ internal sealed class Crew
     private static readonly int helpers = Math.Min(Environment.ProcessorCount, 8) - 1;
 
     private readonly object bell = new();
-    private readonly Action<int> work;
     private readonly int parts;
+    private Action<int> work = _ => { };
     private int untaken;
     private int unfinished;
     private ExceptionDispatchInfo? failure;
 
-    public Crew(int parts, Action<int> work)
+    public Crew(int parts)
     {
-        (this.parts, this.work) = (parts, work);
+        this.parts = parts;
         for (var i = 0; i < helpers; i++)
             new Thread(Help) { IsBackground = true, Name = nameof(Crew) }.Start();
     }
 
-    /// <summary>Does every part once, and returns when all are done.</summary>
-    public void Run()
+    /// <summary>Does every part of the work once, and returns when all are done.</summary>
+    public void Run(Action<int> work)
     {
         lock (bell)
         {
+            this.work = work;
             unfinished = parts;
             Volatile.Write(ref untaken, parts);
             Monitor.PulseAll(bell);

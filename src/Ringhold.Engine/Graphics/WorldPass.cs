@@ -6,7 +6,7 @@ namespace Ringhold.Engine;
 /// Draws the world from back to front. Renderers are painted as the tree is walked and their quads sorted afterwards,
 /// because in a crowd the time goes into fetching each object from memory, and this way that happens once.
 /// </summary>
-internal sealed class WorldPass(Easel easel)
+internal sealed class WorldPass
 {
     private const int Shares = 96;
 
@@ -17,21 +17,30 @@ internal sealed class WorldPass(Easel easel)
     private const int IndexBits = 24;
 
     private readonly List<SceneObject> branches = [];
-    private readonly WorldShare[] shares =
-        [.. Enumerable.Range(0, Shares).Select(_ => new WorldShare(new Painter(easel)))];
-
+    private readonly WorldShare[] shares;
+    private readonly WorldBatches batches;
     private readonly List<long> keys = [];
     private readonly RadixSort sorter = new();
-    private readonly List<(Painter Painter, int First, int Count)> runs = [];
+    private readonly List<(int Share, ShareRun Run)> runs = [];
     private readonly List<Light2D> lights = [];
+    private readonly Action<int> paintShare;
+    private readonly Action<int> fillShare;
     private Matrix3x2 worldToScreen;
     private int sharesInUse;
     private Crew? crew;
+
+    public WorldPass(Easel easel)
+    {
+        shares = [.. Enumerable.Range(0, Shares).Select(_ => new WorldShare(easel))];
+        batches = new WorldBatches(easel, shares);
+        (paintShare, fillShare) = (PaintShare, batches.Fill);
+    }
 
     public void Shrink()
     {
         foreach (var share in shares)
             share.Painter.Shrink();
+        batches.Shrink();
     }
 
     public void Draw(Painter painter, Camera camera)
@@ -48,11 +57,20 @@ internal sealed class WorldPass(Easel easel)
         {
             while (inTheDark < sorted.Length && WorldShare.OrderOf(sorted[inTheDark] >> IndexBits) < night.SortingOrder)
                 inTheDark++;
-            Put(sorted[..inTheDark]);
-            LightMap.Draw(painter, night.Color, lights, worldToScreen);
         }
 
-        Put(sorted[inTheDark..]);
+        batches.Clear();
+        Lay(sorted[..inTheDark]);
+        var darkBatches = batches.Count;
+        batches.Break();
+        Lay(sorted[inTheDark..]);
+        batches.Prepare();
+        RunShares(fillShare);
+
+        batches.Draw(0, darkBatches);
+        if (night is not null)
+            LightMap.Draw(painter, night.Color, lights, worldToScreen);
+        batches.Draw(darkBatches, batches.Count);
     }
 
     private void Paint()
@@ -62,10 +80,15 @@ internal sealed class WorldPass(Easel easel)
             WorldShare.Split(root, branches);
 
         sharesInUse = runs.Count < Crowded ? 1 : Shares;
+        RunShares(paintShare);
+    }
+
+    private void RunShares(Action<int> work)
+    {
         if (sharesInUse == 1)
-            PaintShare(0);
+            work(0);
         else
-            (crew ??= new Crew(Shares, PaintShare)).Run();
+            (crew ??= new Crew(Shares)).Run(work);
     }
 
     private void PaintShare(int index)
@@ -80,12 +103,14 @@ internal sealed class WorldPass(Easel easel)
         runs.Clear();
         lights.Clear();
         NightOverlay? night = null;
-        foreach (var share in shares.AsSpan(0, sharesInUse))
+        for (var index = 0; index < sharesInUse; index++)
         {
-            foreach (var (rank, first, count) in share.Runs)
+            var share = shares[index];
+            // Copied, so that laying them out in order fetches nothing from the other cores.
+            foreach (var run in share.Runs)
             {
-                keys.Add((rank << IndexBits) + runs.Count);
-                runs.Add((share.Painter, first, count));
+                keys.Add((run.Rank << IndexBits) + runs.Count);
+                runs.Add((index, run));
             }
 
             lights.AddRange(share.Lights);
@@ -95,12 +120,12 @@ internal sealed class WorldPass(Easel easel)
         return night;
     }
 
-    private void Put(ReadOnlySpan<long> sorted)
+    private void Lay(ReadOnlySpan<long> sorted)
     {
         foreach (var key in sorted)
         {
-            var (painter, first, count) = runs[(int)(key & (1 << IndexBits) - 1)];
-            painter.Put(first, count);
+            ref readonly var laid = ref CollectionsMarshal.AsSpan(runs)[(int)(key & (1 << IndexBits) - 1)];
+            batches.Lay(laid.Share, laid.Run);
         }
     }
 }

@@ -6,18 +6,19 @@ namespace Ringhold.Engine;
 /// Paints some branches of the scene tree. Shares may paint at the same time, so a renderer's drawing changes nothing
 /// outside its own branch.
 /// </summary>
-internal sealed class WorldShare(Painter painter)
+internal sealed class WorldShare(Easel easel)
 {
     // A rank is the sorting order and then the depth.
     private const int DepthBits = 24;
     private const float DepthStepsPerUnit = 1024;
 
+    private readonly Painter painter = new(easel);
     private Matrix3x2 worldToScreen;
 
     public Painter Painter => painter;
 
     /// <summary>Stretches of the painter's quads that sort as one, in the order of the tree.</summary>
-    public List<(long Rank, int First, int Count)> Runs { get; } = [];
+    public List<ShareRun> Runs { get; } = [];
 
     public List<Light2D> Lights { get; } = [];
 
@@ -46,6 +47,28 @@ internal sealed class WorldShare(Painter painter)
         Night = null;
         foreach (var branch in branches)
             Visit(branch, null);
+        Place();
+    }
+
+    // Done here, on many cores, while the quads are still at hand.
+    private void Place()
+    {
+        var quads = painter.Quads;
+        foreach (ref var run in CollectionsMarshal.AsSpan(Runs))
+        {
+            var flat = false;
+            foreach (ref var quad in quads.Slice(run.First, run.Count))
+            {
+                easel.TryPlace(ref quad);
+                if (quad.Page is { } page)
+                    (run.IsMixed, run.Page) = (run.IsMixed || run.Page is not null && run.Page != page, page);
+                else
+                    (flat, run.IsMixed) = (true, run.IsMixed || quad.Sprite is not null);
+            }
+
+            // Flat colours can join a batch of any shared page, but not one of a picture on a page of its own.
+            run.IsMixed |= flat && run.Page is { IsShared: false };
+        }
     }
 
     private static long Rank(int order, float y)
@@ -89,6 +112,6 @@ internal sealed class WorldShare(Painter painter)
         if (Runs.Count > 0 && Runs[^1].Rank == rank)
             CollectionsMarshal.AsSpan(Runs)[^1].Count += count;
         else if (count > 0)
-            Runs.Add((rank, first, count));
+            Runs.Add(new ShareRun(rank, first, count));
     }
 }

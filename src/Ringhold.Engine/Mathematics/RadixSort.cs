@@ -17,6 +17,9 @@ internal sealed class RadixSort
             places.Clear();
             foreach (var key in keys)
                 places[Digit(key, shift)]++;
+            // Most bytes of a key are the same in all keys, and then a pass would change nothing.
+            if (keys.Length == 0 || places[Digit(keys[0], shift)] == keys.Length)
+                continue;
             for (int digit = 0, place = 0; digit < places.Length; digit++)
                 (places[digit], place) = (place, place + places[digit]);
             foreach (var key in keys)

@@ -66,6 +66,20 @@ internal sealed class Atlas
         return region;
     }
 
+    /// <summary>
+    /// What <see cref="Find"/> would return, as long as it would not have to rasterise. Only reads, so painters on
+    /// several threads may ask at once, while nothing else uses the atlas.
+    /// </summary>
+    public AtlasRegion? Peek(Sprite sprite, SpriteLook look, int bucket)
+    {
+        if (sprite.Rasters[(int)look] is not { } sizes)
+            return null;
+        var region = sizes[bucket] ?? (allowance > 0 ? null : Nearest(sizes, bucket));
+        // Every thread writes the same number.
+        region?.LastUsedFrame = frame;
+        return region;
+    }
+
     public static int BucketFor(Sprite sprite, float pixelsPerUnit) =>
         Math.Min(Math.Max(BucketFor(pixelsPerUnit), sprite.Buckets.Lowest), sprite.Buckets.Highest);
 

@@ -11,6 +11,9 @@ internal sealed class Easel
     private Matrix3x2 screenToPixels;
     private int savesBefore;
 
+    /// <summary>The page that flat colours go on when they join no batch in particular.</summary>
+    public AtlasPage SharedPage => atlas.SharedPage;
+
     public void Begin(SKCanvas target)
     {
         canvas = target;
@@ -42,6 +45,34 @@ internal sealed class Easel
                 batch.Add(quad, region.Locate(quad.Source));
             }
         }
+    }
+
+    /// <summary>
+    /// Finds where a quad's sprite lies, if it is in the atlas already, and gives the quad its page and texture
+    /// coordinates. Painters on several threads may do this at once, as long as nothing else uses the easel.
+    /// </summary>
+    public void TryPlace(ref Quad quad)
+    {
+        if (quad.Page is null && quad.Sprite is { } sprite && atlas.Peek(sprite, quad.Look, quad.Bucket) is { } region)
+            (quad.Source, quad.Page) = (region.Locate(quad.Source), region.Page);
+    }
+
+    /// <summary>As <see cref="TryPlace"/>, but rasterising the sprite if need be; on one thread only.</summary>
+    public void Place(ref Quad quad)
+    {
+        if (quad.Page is null && quad.Sprite is { } sprite)
+        {
+            var region = atlas.Find(sprite, quad.Look, quad.Bucket);
+            (quad.Source, quad.Page) = (region.Locate(quad.Source), region.Page);
+        }
+    }
+
+    /// <summary>Draws the first quads of a mesh with a page's texture, after all that was put before.</summary>
+    public void Draw(Mesh mesh, int used, AtlasPage page)
+    {
+        Flush();
+        canvas.SetMatrix(screenToPixels.ToSkia());
+        mesh.Draw(canvas, used, page.Paint);
     }
 
     /// <summary>The canvas with all that has been put on it so far, set up to take local points.</summary>

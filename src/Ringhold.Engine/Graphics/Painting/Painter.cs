@@ -42,12 +42,12 @@ internal sealed class Painter(Easel easel)
             quads = new Quad[FirstCapacity];
     }
 
-    /// <summary>Puts some of its quads on the easel, for a caller that has an order of its own.</summary>
-    public void Put(int first, int count) => easel.Put(quads.AsSpan(first, count));
+    /// <summary>The quads so far, for a caller that batches them itself.</summary>
+    public Span<Quad> Quads => quads.AsSpan(0, Count);
 
     public void Flush()
     {
-        Put(0, Count);
+        easel.Put(Quads);
         Count = 0;
     }
 
@@ -106,7 +106,7 @@ internal sealed class Painter(Easel easel)
             return;
         ref var quad = ref Next();
         (quad.A, quad.B, quad.C, quad.D) = (a, b, c, d);
-        (quad.First, quad.Second, quad.Sprite) = (Tint(first), Tint(second), null);
+        (quad.First, quad.Second, quad.Sprite, quad.Page) = (Tint(first), Tint(second), null, null);
     }
 
     /// <summary>
@@ -153,7 +153,7 @@ internal sealed class Painter(Easel easel)
         var (near, far) = (patch.Origin, patch.Origin + patch.Up);
         (quad.A, quad.B, quad.C, quad.D) = (near, near + patch.Right, far + patch.Right, far);
         quad.First = quad.Second = Tint(color);
-        (quad.Sprite, quad.Source, quad.Look, quad.Bucket) = (sprite, patch.Source, look, bucket);
+        (quad.Sprite, quad.Source, quad.Look, quad.Bucket, quad.Page) = (sprite, patch.Source, look, bucket, null);
     }
 
     private SKColor Tint(Color color) => color.WithAlpha(color.A * Opacity).ToSkia();

@@ -14,8 +14,11 @@ internal struct Quad
     /// <summary>None for a flat colour.</summary>
     public Sprite? Sprite;
 
-    /// <summary>The part of the sprite, in fractions of it.</summary>
+    /// <summary>The part of the sprite, in fractions of it; once the quad is placed, its texture coordinates.</summary>
     public Rect Source;
+
+    /// <summary>Where the sprite lies, once it is placed; until then none.</summary>
+    public AtlasPage? Page;
 
     public SpriteLook Look;
 

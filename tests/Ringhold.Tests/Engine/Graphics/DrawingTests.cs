@@ -57,13 +57,20 @@ public sealed class DrawingTests : IDisposable
     {
         stage.AssertColor(0x000000, 0, 0);
         var dice = new Random(1);
+        // Large pictures get pages of their own, which break batches, also in the middle of a renderer's quads.
+        var large = stage.Picture("Large", """<circle cx="64" cy="64" r="60" fill="#fff"/>""");
         for (var i = 0; i < 3000; i++)
         {
             var color = Color.Hex(dice.Next(1 << 24));
             var line = stage.Place(new LineRenderer { Color = color, Width = 0.1f }, dice.Range(-5f, 5f), i % 9 - 4);
             line.SetPoints(Vector2.Zero, dice.InUnitDisc());
-            line.SceneObject.Add(new SpriteRenderer(stage.Square) { Color = color, DrawScale = 0.3f });
+            var (picture, size) = i % 500 == 0 ? (large, 6f) : (stage.Square, 0.3f);
+            line.SceneObject.Add(new SpriteRenderer(picture) { Color = color, DrawScale = size });
         }
+
+        stage.Place(new NightOverlay { Color = Color.Hex(0x404080), SortingOrder = 0 });
+        stage.Place(new Light2D(), 1, 1, scale: 3);
+        stage.Place(new LineRenderer { Width = 0.2f, SortingOrder = 1 }).SetPoints(Vector2.Zero, Vector2.One);
 
         using var alone = stage.Rig.Draw();
         using var together = stage.Rig.Draw();
