@@ -42,7 +42,7 @@ internal static class TitleWindowLayouts
             Card(TextWidth).AsColumn(0, new Insets(36, 28, 36, 38))
                 .With(Label("PRIVACY_TEXT", 30).Inked().Aligned(Anchor.Left).Wide(TextWidth - 72)),
             Row(24,
-                Button("PRIVACY_REFUSE", UIPrivacy.RefuseBtnClick, Tone.Red).Wide(440),
+                Button("PRIVACY_REFUSE", UIPrivacy.RefuseBtnClick, Tone.Red, Glyphs.Close).Wide(440),
                 Button("PRIVACY_AGREE", privacy.AgreeBtnClick, Tone.Gold, Glyphs.Tick).Wide(440))).RunBy(privacy);
     }
 

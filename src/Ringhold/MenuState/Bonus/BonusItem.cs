@@ -6,8 +6,8 @@ public sealed class BonusItem : Component
     /// <summary>The clip that opens the box.</summary>
     public const string Unwrap = "Unwrap";
 
-    // Clear of the reward itself.
-    private const float TipHeight = 200;
+    // Clear of the reward's icon below it and, with three lines of text, of the title above.
+    private const float TipHeight = 135;
 
     private object? bonusData;
     private bool isUnlocking;
