@@ -55,13 +55,15 @@ internal sealed class Crew
         }
     }
 
+    // Parts are handed out in order, so that a caller can put the heavy ones first: a heavy part that started last
+    // would keep every other core waiting.
     private void TakeParts()
     {
         while (Interlocked.Decrement(ref untaken) is var part and >= 0)
         {
             try
             {
-                work(part);
+                work(parts - 1 - part);
             }
             catch (Exception exception)
             {

@@ -91,6 +91,7 @@ internal sealed class WorldPass
             (crew ??= new Crew(Shares)).Run(work);
     }
 
+    // The first share is the heaviest, since the board's own branches, with all its scenery, come first.
     private void PaintShare(int index)
     {
         var (from, to) = (branches.Count * index / sharesInUse, branches.Count * (index + 1) / sharesInUse);
