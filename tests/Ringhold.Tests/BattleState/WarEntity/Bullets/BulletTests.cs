@@ -81,6 +81,29 @@ public sealed class BulletTests : IDisposable
         Assert.InRange(Vector2.Distance(new Vector2(x, y), ball.Position), 0, 0.2f);
     }
 
+    [Theory]
+    [InlineData("Shockwave")]
+    [InlineData("Harpoon")]
+    public void APiercingShotThinsOutBeforeItEndsInsteadOfVanishingWhole(string bullet)
+    {
+        Fire(bullet, Vector2.Zero, new Vector2(4, 0));
+        var shot = (PenetrateBullet)GameEntity.BulletCollection.Behaviors[0];
+        var look = shot.SceneObject.Subtree().Select(part => part.Find<SpriteRenderer>()).OfType<SpriteRenderer>()
+            .Single(sprite => sprite.SceneObject.Name == "GFX");
+        var lastAlpha = 1f;
+        arena.Rig.RunUntil(() =>
+        {
+            if (!shot.IsDie)
+                lastAlpha = look.Color.A;
+            return shot.IsDie;
+        }, 3);
+        Assert.InRange(lastAlpha, 0, 0.15f);
+
+        // Taken from the pool again, it starts whole.
+        Fire(bullet, Vector2.Zero, new Vector2(4, 0));
+        Assert.Equal(1, look.Color.A);
+    }
+
     private static int Lost(IDamageable target) => target.MaxHealth - target.CurrentHealth;
 
     private void Fire(string bullet, Vector2 from, Vector2 to, float splash = 0, IDamageable? target = null) =>
