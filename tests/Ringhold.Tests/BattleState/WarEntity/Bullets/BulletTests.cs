@@ -82,6 +82,25 @@ public sealed class BulletTests : IDisposable
     }
 
     [Theory]
+    [InlineData("MortarShell")]
+    [InlineData("FirePot")]
+    public void ALobNeverDipsBelowTheGroundItFallsTo(string bullet)
+    {
+        Fire(bullet, Vector2.Zero, new Vector2(3, 1));
+        var lob = (HeightBullet)GameEntity.BulletCollection.Behaviors[0];
+        var body = lob.SceneObject.Child("GFX");
+        var lowest = 0f;
+        arena.Rig.RunUntil(() =>
+        {
+            // The frame in which it bursts is not drawn.
+            if (!lob.IsDie)
+                lowest = Math.Min(lowest, body.LocalY);
+            return lob.IsDie;
+        }, 3);
+        Assert.Equal(0, lowest);
+    }
+
+    [Theory]
     [InlineData("Shockwave")]
     [InlineData("Harpoon")]
     public void APiercingShotThinsOutBeforeItEndsInsteadOfVanishingWhole(string bullet)
