@@ -89,15 +89,7 @@ public sealed class BulletTests : IDisposable
         Fire(bullet, Vector2.Zero, new Vector2(3, 1));
         var lob = (HeightBullet)GameEntity.BulletCollection.Behaviors[0];
         var body = lob.SceneObject.Child("GFX");
-        var lowest = 0f;
-        arena.Rig.RunUntil(() =>
-        {
-            // The frame in which it bursts is not drawn.
-            if (!lob.IsDie)
-                lowest = Math.Min(lowest, body.LocalY);
-            return lob.IsDie;
-        }, 3);
-        Assert.Equal(0, lowest);
+        Assert.Equal(0, WhileDrawn(lob, () => body.LocalY).Min());
     }
 
     [Theory]
@@ -109,18 +101,24 @@ public sealed class BulletTests : IDisposable
         var shot = (PenetrateBullet)GameEntity.BulletCollection.Behaviors[0];
         var look = shot.SceneObject.Subtree().Select(part => part.Find<SpriteRenderer>()).OfType<SpriteRenderer>()
             .Single(sprite => sprite.SceneObject.Name == "GFX");
-        var lastAlpha = 1f;
-        arena.Rig.RunUntil(() =>
-        {
-            if (!shot.IsDie)
-                lastAlpha = look.Color.A;
-            return shot.IsDie;
-        }, 3);
-        Assert.InRange(lastAlpha, 0, 0.15f);
+        Assert.InRange(WhileDrawn(shot, () => look.Color.A)[^1], 0, 0.15f);
 
         // Taken from the pool again, it starts whole.
         Fire(bullet, Vector2.Zero, new Vector2(4, 0));
         Assert.Equal(1, look.Color.A);
+    }
+
+    // The frame in which a bullet ends is not drawn, so it is not read either.
+    private List<float> WhileDrawn(Bullet bullet, Func<float> reading)
+    {
+        var readings = new List<float>();
+        arena.Rig.RunUntil(() =>
+        {
+            if (!bullet.IsDie)
+                readings.Add(reading());
+            return bullet.IsDie;
+        }, 3);
+        return readings;
     }
 
     private static int Lost(IDamageable target) => target.MaxHealth - target.CurrentHealth;
