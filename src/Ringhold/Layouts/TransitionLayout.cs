@@ -6,6 +6,8 @@ namespace Ringhold.Layouts;
 internal static class TransitionLayout
 {
     private const float CrestSize = 520;
+    private const float ClipTime = 0.5f;
+    private const float SlamTime = 0.36f;
 
     public static SceneObject Build()
     {
@@ -13,15 +15,29 @@ internal static class TransitionLayout
         var cards = LoadingGuideLayout.Cards();
         var guide = new UiNode("ReloadGuide").Stretched().With(cards);
 
+        var (played, opening) = (0f, false);
+
+        // Exact at the keys and rising between them, which is all that is asked of it.
+        void Follow(float time)
+        {
+            opening = time < played;
+            played = time;
+        }
+
         void Shut(float share)
         {
+            // Run backwards, the spring would open a crack, shut it again and only then open: the gate holds instead.
+            if (opening && played > SlamTime)
+                share = 1;
             gate.Active = share > 0;
             right.LocalX = (1 - share) * (Screen.Width + CrestSize) / 2;
             left.LocalX = -right.LocalX;
         }
 
-        // The doors slam, spring apart a little and settle.
-        var slam = new AnimationClip("Transition", 0.5f).Value(Shut, (0, 0), (0.36f, 1), (0.43f, 0.98f), (0.5f, 1));
+        // The doors slam, spring apart a little and settle. The first track only tells which way the clip runs.
+        var slam = new AnimationClip("Transition", ClipTime)
+            .Value(Follow, (0, 0), (SlamTime, SlamTime), (ClipTime, ClipTime))
+            .Value(Shut, (0, 0), (SlamTime, 1), (0.43f, 0.98f), (ClipTime, 1));
         return new Canvas("Transition", 100).With(gate, guide).With(new Animator(slam)).With(new SceneTransitioner
         {
             reloadGuide = guide.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),

@@ -33,6 +33,27 @@ public sealed class SceneTransitionerTests : IDisposable
     }
 
     [Fact]
+    public void The_gate_slams_with_a_spring_but_opens_in_one_sweep()
+    {
+        var door = Transitioner.SceneObject.Subtree().Single(part => part.Name == "Gate").Children[^1];
+        var gaps = new List<float>();
+        GameLoop.Instance.ReloadScene(false);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            arena.Rig.Step();
+            gaps.Add(door.LocalX);
+        }
+
+        // Measured in canvas units, of which the doors travel more than a thousand.
+        var met = gaps.FindIndex(gap => gap < 1);
+        var sprung = gaps.FindIndex(met, gap => gap > 10);
+        var settled = gaps.FindIndex(sprung, gap => gap < 1);
+        Assert.InRange(settled - met, 2, 20);
+        var opening = gaps.FindIndex(settled, gap => gap >= 1);
+        Assert.Equal(gaps[opening..].Order(), gaps[opening..]);
+    }
+
+    [Fact]
     public void Keys_and_clicks_do_nothing_under_the_cover()
     {
         var pauseButton = Scene.FindByTag(UIBattle.SettingButtonTag)[0].Position;

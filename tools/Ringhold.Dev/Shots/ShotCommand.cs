@@ -10,7 +10,8 @@ internal sealed class ShotCommand : ICommand
     public string Name => "shot";
 
     public string Usage =>
-        "SCREEN [--level L] [--at SECONDS] [--lang C] [--size WxH] -o FILE   draws a PNG; --list names the screens";
+        "SCREEN [--level L] [--at SECONDS] [--lang C] [--size WxH] [--frames N [--every K]] -o FILE   draws a PNG; " +
+        "--frames draws N of them, K frames apart (1 by default), as FILE-00.png and on; --list names the screens";
 
     public int Run(string[] args)
     {
@@ -25,6 +26,10 @@ internal sealed class ShotCommand : ICommand
         var switches = Launch.Read(line);
         var seconds = line.Number<float>("--at") ?? 0;
         var (width, height) = ReadSize(line.Text("--size") ?? "1920x1080");
+        var frames = line.Number<int>("--frames") ?? 1;
+        var every = line.Number<int>("--every") ?? 1;
+        if (frames is < 1 or > 100 || every < 1)
+            throw new UsageException("--frames takes 1 to 100 pictures, and --every at least one frame between them.");
         var path = line.Text("-o") ?? throw new UsageException("Name the picture with -o.");
         var name = line.Word();
         var screen = NamedScreen.All.FirstOrDefault(candidate => candidate.Name == name)
@@ -35,10 +40,25 @@ internal sealed class ShotCommand : ICommand
         Screen.Resize(width, height);
         screen.Reach(rig, switches);
         rig.Run(seconds);
-        rig.Screenshot(path);
+        if (frames == 1)
+            rig.Screenshot(path);
+        else
+            TakeRun(rig, path, frames, every);
         foreach (var problem in rig.Problems.Concat(Proofreader.Faults()).Distinct())
             Console.Error.WriteLine(problem);
         return 0;
+    }
+
+    /// <summary>Pictures of consecutive frames, which is how motion is judged: a pop or a jitter hides in one shot.</summary>
+    private static void TakeRun(Rig rig, string path, int frames, int every)
+    {
+        var stem = Path.Join(Path.GetDirectoryName(path), Path.GetFileNameWithoutExtension(path));
+        for (var picture = 0; picture < frames; picture++)
+        {
+            if (picture > 0)
+                rig.Step(every);
+            rig.Screenshot(FormattableString.Invariant($"{stem}-{picture:D2}.png"));
+        }
     }
 
     private static (int Width, int Height) ReadSize(string text)

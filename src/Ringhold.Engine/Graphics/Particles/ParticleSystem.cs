@@ -67,6 +67,10 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Renderer, IU
 
     internal override void Draw(Painter painter, in Matrix3x2 worldToScreen)
     {
+        // One played after this frame's updates, as a death puff is, would otherwise leave the frame blank where it
+        // belongs. Its place is settled by now, and its chance is only for looks, so the game plays the same unseen.
+        if (IsEmitting && lastPosition is null)
+            Emit(0);
         foreach (var stream in streams)
             stream.Draw(painter, clock, SceneObject.WorldMatrix, worldToScreen, Color, Effects);
     }

@@ -13,8 +13,8 @@ internal static class BattleLayout
         var battle = scene.Add(new BattleManager
         {
             CameraController = camera.SceneObject.Add(new CameraController { cam = camera }),
-            ShootingCameraController =
-                camera.SceneObject.Add(new ShootingCameraController { cam = camera, offsetIntensity = 0.25f }),
+            ShootingCameraController = camera.SceneObject.Add(
+                new ShootingCameraController { cam = camera, offsetIntensity = 0.25f, smoothSpeed = 10 }),
             SizeCameraController = camera.SceneObject.Add(new SizeCameraController { cam = camera }),
             BoardSystem = scene.Add(new BoardSystem { smoke = scene.AddChild(BoardLayout.Smoke()) }),
             DraggingHolder = BoardLayout.Dragging(scene),

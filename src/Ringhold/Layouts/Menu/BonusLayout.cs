@@ -15,9 +15,8 @@ internal static class BonusLayout
         var bloom = new UiNode("Bloom").With(
             new Image("Dusk", Art.Sprite("effects/Glow")) { Color = Color.Hex(0x7a4fd0, 0.75f) }.Sized(2200, 1300));
         var sparks = new UiNode("Sparks").At(0, -480);
-        var rewards = new UiNode("Rewards").With(
-            Row(10, [.. items.Select(item => item.SceneObject)]).At(0, 10),
-            Ribbon(Title("BONUS_TITLE").Colored(Palette.Gold)).At(0, 400).Scaled(1.25f));
+        var title = Ribbon(Title("BONUS_TITLE").Colored(Palette.Gold)).At(0, 400).Scaled(UIBonus.TitleScale);
+        var rewards = new UiNode("Rewards").With(Row(10, [.. items.Select(item => item.SceneObject)]).At(0, 10), title);
         var collect = Button("BONUS_COLLECT", tone: Tone.Gold, icon: Glyphs.Tick).Sized(420, 104).At(0, -420)
             .Tagged("CollectBtn");
 
@@ -29,6 +28,7 @@ internal static class BonusLayout
             blackBG = backdrop,
             bonusItems = items,
             bonusParent = rewards,
+            title = title.Add(new CanvasGroup()),
             bgPat = sparks.Add(RisingSparks()),
             hideBtn = collect,
         });

@@ -27,23 +27,24 @@ internal static class LevelItemLayout
 
         // The node has no size of its own: the flag and the stone take the pointer through this.
         var touchArea = new UiNode("TouchArea") { RaycastTarget = true }.Sized(130, 150).At(0, 40);
-        return new UiNode(row.levelname).Anchored(Anchor.Left, place.X, place.Y).Hidden()
-            .With(touchArea, beacon, new Image("Stone", Art.Sprite("map/Stone")), plate, flag).With(beckon)
-            .Add(new LevelItem
-            {
-                starNeed = row.starneed,
-                revealIsland = island,
-                levelIcon = flag,
-                starCountObj = won,
-                starCountText = wonText,
-                starNeedObj = needed,
-                starNeedText = neededText,
-                alliance = Art.Sprite("map/flags/Alliance"),
-                alliance2 = Art.Sprite("map/flags/Royal"),
-                orcFlag = orcFlag,
-                flagAnimator = beckon,
-                dots = [path, .. path.Children],
-            });
+        var node = new UiNode(row.levelname).Anchored(Anchor.Left, place.X, place.Y).Hidden()
+            .With(touchArea, beacon, new Image("Stone", Art.Sprite("map/Stone")), plate, flag).With(beckon);
+        return node.Add(new LevelItem
+        {
+            starNeed = row.starneed,
+            revealIsland = island,
+            levelIcon = flag,
+            starCountObj = won,
+            starCountText = wonText,
+            starNeedObj = needed,
+            starNeedText = neededText,
+            alliance = Art.Sprite("map/flags/Alliance"),
+            alliance2 = Art.Sprite("map/flags/Royal"),
+            orcFlag = orcFlag,
+            flagAnimator = beckon,
+            dots = [path, .. path.Children],
+            emergence = node.Add(new CanvasGroup()),
+        });
     }
 
     /// <summary>Steps along a slight bow, as the roads on the islands' pictures run.</summary>

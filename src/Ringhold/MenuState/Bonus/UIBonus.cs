@@ -6,7 +6,10 @@ public sealed class UIBonus : IUserInterface
     /// <summary>The most rewards that one panel can show.</summary>
     public const int Places = 5;
 
+    public const float TitleScale = 1.25f;
+
     private const float BloomRise = 0.25f;
+    private const float TitleRise = 0.3f;
 
     private List<LevelItem>? m_NextLevels;
     private int usedPlaces;
@@ -23,6 +26,9 @@ public sealed class UIBonus : IUserInterface
     public required BonusItem[] bonusItems { get; init; }
 
     public required SceneObject bonusParent { get; init; }
+
+    /// <summary>The banner over the rewards.</summary>
+    public required CanvasGroup title { get; init; }
 
     public required ParticleSystem bgPat { get; init; }
 
@@ -92,6 +98,7 @@ public sealed class UIBonus : IUserInterface
         // The bloom rises quickly rather than at once: on the near-black backdrop a sudden glow reads as a flash.
         volume.TweenAlpha(1, BloomRise);
         bonusParent.Active = true;
+        RaiseTitle();
         foreach (var item in bonusItems[..usedPlaces])
             item.ShowBonusItem();
         yield return Wait.Seconds(0.4f);
@@ -101,6 +108,15 @@ public sealed class UIBonus : IUserInterface
         yield return Wait.Seconds(1);
         showingBonus = false;
         hideBtn.Active = true;
+    }
+
+    // The boxes spring up, so a banner that stood there at full size from one frame to the next would be the one pop.
+    private void RaiseTitle()
+    {
+        title.Alpha = 0;
+        title.TweenAlpha(1, TitleRise / 2);
+        title.SceneObject.SetScale(TitleScale * 0.7f);
+        title.SceneObject.TweenScale(TitleScale, TitleRise).Eased(Ease.OutBack);
     }
 
     private IEnumerator<Wait> Closing()

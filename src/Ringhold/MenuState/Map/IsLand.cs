@@ -3,6 +3,10 @@ namespace Ringhold;
 /// <summary>An island of the map, dark under smoke until the player reaches it.</summary>
 public sealed class IsLand : Component
 {
+    /// <summary>How long <see cref="RevealIsland"/> takes.</summary>
+    public const float RevealTime = ClearingDelay + ClearingTime;
+
+    private const float ClearingDelay = 1;
     private const float ClearingTime = 2;
 
     private static readonly Color gloom = new(0.5f, 0.5f, 0.5f);
@@ -27,7 +31,7 @@ public sealed class IsLand : Component
 
     public IEnumerator<Wait> RevealIsland()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ClearingDelay);
         islandBG.TweenColor(Color.White, ClearingTime);
         foreach (var smoke in smokes)
             smoke.TweenAlpha(0, ClearingTime);

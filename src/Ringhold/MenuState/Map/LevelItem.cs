@@ -46,6 +46,9 @@ public sealed class LevelItem : Component, IPointerEnterHandler, IPointerExitHan
     /// <summary>The path's holder, and then its steps in walking order.</summary>
     public required SceneObject[] dots { get; init; }
 
+    /// <summary>Fades the whole node, which comes out of its island's smoke as that clears.</summary>
+    public required CanvasGroup emergence { get; init; }
+
     /// <summary>Shows this level and, if it was passed, all that lies beyond it.</summary>
     /// <param name="revealAnim">Leaves its island to the reveal that is under way.</param>
     public void SetLevel2(bool revealAnim)
@@ -140,7 +143,12 @@ public sealed class LevelItem : Component, IPointerEnterHandler, IPointerExitHan
         ShowDots(false);
         levelIcon.Active = false;
         if (revealIsland is not null)
+        {
+            // Standing at full strength on the clouds until they part, it would be there before its island is.
+            emergence.Alpha = 0;
+            emergence.TweenAlpha(1, IsLand.RevealTime).Eased(Ease.InCubic);
             yield return Wait.For(revealIsland.RevealIsland());
+        }
 
         foreach (var dot in dots)
         {

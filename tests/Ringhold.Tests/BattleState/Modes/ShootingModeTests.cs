@@ -59,6 +59,19 @@ public sealed class ShootingModeTests
         Assert.Equal(0, Vector2.Distance(lean, Camera.Main.SceneObject.Position), 0.01f);
     }
 
+    [Fact]
+    public void WhatIsUnderAStillPointerStopsMovingSoonAfterIt()
+    {
+        using var arena = new Arena(range);
+        arena.Rig.MoveTo(Screen.Size / 2 + new Vector2(150, -100));
+        arena.Run(0.5f);
+        var aimed = InputManager.GetMouseWorldPosition();
+        arena.Run(2);
+
+        // The lean is the pointer's alone: it must not feed on itself and creep on while the player holds still.
+        Assert.Equal(0, Vector2.Distance(aimed, InputManager.GetMouseWorldPosition()), 0.03f);
+    }
+
     [Theory]
     [InlineData(false, Verdict.Won)]
     [InlineData(true, Verdict.Lost)]

@@ -43,13 +43,16 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_clears_the_first_island_and_then_plants_its_only_flag()
+    public void A_new_game_clears_the_first_island_with_its_stone_and_then_plants_its_only_flag()
     {
         Begin();
         var (first, islands) = (Flag("1-1"), MenuManager.Instance.uiMap.isLands);
         Assert.False(first.levelIcon.Active || islands[0].IsReveal);
+        // Its stone comes out of the smoke with the island, instead of standing on the clouds.
+        Assert.InRange(first.emergence.Alpha, 0, 0.1f);
 
         rig.RunUntil(() => first.levelIcon.Active, 6);
+        Assert.Equal(1, first.emergence.Alpha);
 
         Assert.All(first.dots, dot => Assert.True(dot.Active));
         Assert.Equal([true, false, false, false, false], islands.Select(island => island.IsReveal));

@@ -27,6 +27,10 @@ public sealed class JumpDamage : ReuseableObject, IGameBehavior
         SceneObject.SetScale(MathF.Log10(amount) * 0.1f + 0.5f);
         rising = SceneObject.TweenPosition(startPos + rise, time).Eased(Ease.OutCirc);
         SceneObject.ShakeRotation(time, wobble);
+
+        // Thinning out over the end of its hop rather than vanishing from one frame to the next.
+        text.Color = text.Color.WithAlpha(1);
+        text.TweenAlpha(0, time).Eased(Ease.InCubic);
     }
 
     public void GameUpdate(float dt)

@@ -58,7 +58,8 @@ public sealed class HeightBullet : Bullet
     protected override void BasicUpdate(float dt)
     {
         verticalVelocity += gravity * dt;
-        transBody.LocalY += verticalVelocity * dt;
+        // The clock can run a hair past the fall, and the body must not sink below its shadow before it bursts.
+        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * dt, 0);
         MoveTo(Position + groundVelocity * dt);
         time -= dt;
         PlaceShadow();

@@ -3,7 +3,11 @@ namespace Ringhold;
 /// <summary>A straight shot that goes through everything in its way, and hits each once.</summary>
 public sealed class PenetrateBullet : StraightBullet
 {
+    // It ends in the open with nothing there to burst on, so it thins out over its last stretch instead of vanishing.
+    private const float FadeStretch = 1.2f;
+
     private readonly List<IDamageable> hittedEnemies = [];
+    private (IColored Part, float Alpha)[] looks = [];
 
     public bool correctRot { get; init; }
 
@@ -18,7 +22,26 @@ public sealed class PenetrateBullet : StraightBullet
         base.SetBullet(shot);
         if (correctRot)
             PointAlong(shot.TargetPos - shot.ShootPos);
+        Fade(1);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        looks = [.. SceneObject.Subtree().SelectMany(part => part.GetAll<IColored>()).Select(part => (part, part.Color.A))];
+    }
+
+    protected override void BasicUpdate(float dt)
+    {
+        base.BasicUpdate(dt);
+        Fade(Math.Min(DistanceLeft / FadeStretch, 1));
     }
 
     protected override void CheckHits() => HitInPassing(Foes(hitEStructure), hittedEnemies);
+
+    private void Fade(float share)
+    {
+        foreach (var (part, alpha) in looks)
+            part.Color = part.Color.WithAlpha(alpha * share);
+    }
 }

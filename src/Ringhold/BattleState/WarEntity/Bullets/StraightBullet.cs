@@ -12,6 +12,9 @@ public abstract class StraightBullet : Bullet
     /// <summary>How far past its firer's range it flies.</summary>
     protected abstract float Overshoot { get; }
 
+    /// <summary>How much farther it flies before it ends.</summary>
+    protected float DistanceLeft => Math.Max(Vector2.Distance(Position, finalTargetPos) - MathF.Sqrt(reachEndDis), 0);
+
     public override void SetBullet(in Shot shot)
     {
         base.SetBullet(shot);

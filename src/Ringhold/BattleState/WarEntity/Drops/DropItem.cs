@@ -78,7 +78,8 @@ public abstract class DropItem : WarEntity
     private void Fly(float dt)
     {
         verticalVelocity += gravity * dt;
-        transBody.LocalY += verticalVelocity * dt;
+        // The clock can run a hair past the fall, and the drop must not sink into the ground for that frame.
+        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * dt, bodyStartPos.Y);
         MoveTo(Position + groundVelocity * dt);
         time -= dt;
         var left = Maths.Clamp01(time / FullTime);

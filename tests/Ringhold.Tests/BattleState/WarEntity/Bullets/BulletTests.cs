@@ -81,6 +81,46 @@ public sealed class BulletTests : IDisposable
         Assert.InRange(Vector2.Distance(new Vector2(x, y), ball.Position), 0, 0.2f);
     }
 
+    [Theory]
+    [InlineData("MortarShell")]
+    [InlineData("FirePot")]
+    public void ALobNeverDipsBelowTheGroundItFallsTo(string bullet)
+    {
+        Fire(bullet, Vector2.Zero, new Vector2(3, 1));
+        var lob = (HeightBullet)GameEntity.BulletCollection.Behaviors[0];
+        var body = lob.SceneObject.Child("GFX");
+        Assert.Equal(0, WhileDrawn(lob, () => body.LocalY).Min());
+    }
+
+    [Theory]
+    [InlineData("Shockwave")]
+    [InlineData("Harpoon")]
+    public void APiercingShotThinsOutBeforeItEndsInsteadOfVanishingWhole(string bullet)
+    {
+        Fire(bullet, Vector2.Zero, new Vector2(4, 0));
+        var shot = (PenetrateBullet)GameEntity.BulletCollection.Behaviors[0];
+        var look = shot.SceneObject.Subtree().Select(part => part.Find<SpriteRenderer>()).OfType<SpriteRenderer>()
+            .Single(sprite => sprite.SceneObject.Name == "GFX");
+        Assert.InRange(WhileDrawn(shot, () => look.Color.A)[^1], 0, 0.15f);
+
+        // Taken from the pool again, it starts whole.
+        Fire(bullet, Vector2.Zero, new Vector2(4, 0));
+        Assert.Equal(1, look.Color.A);
+    }
+
+    // The frame in which a bullet ends is not drawn, so it is not read either.
+    private List<float> WhileDrawn(Bullet bullet, Func<float> reading)
+    {
+        var readings = new List<float>();
+        arena.Rig.RunUntil(() =>
+        {
+            if (!bullet.IsDie)
+                readings.Add(reading());
+            return bullet.IsDie;
+        }, 3);
+        return readings;
+    }
+
     private static int Lost(IDamageable target) => target.MaxHealth - target.CurrentHealth;
 
     private void Fire(string bullet, Vector2 from, Vector2 to, float splash = 0, IDamageable? target = null) =>

@@ -22,10 +22,18 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
-    public void ACrystalLandsOnItsMarkAndPaysOnceEvenIfLeftLying()
+    public void ACrystalLandsOnItsMarkWithoutSinkingAndPaysOnceEvenIfLeftLying()
     {
         var crystal = Throw(canPickWhenFly: false);
-        arena.Run(2);
+        var body = crystal.SceneObject.Child("GFX");
+        var resting = body.LocalY;
+        var (lowest, until) = (resting, Time.Now + 2);
+        arena.Rig.RunUntil(() =>
+        {
+            lowest = Math.Min(lowest, body.LocalY);
+            return Time.Now > until;
+        });
+        Assert.Equal(resting, lowest);
         Assert.Equal(4, crystal.Position.X, 0.05f);
         Assert.Equal(0, GameRes.Coin);
 

@@ -24,6 +24,23 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_started_after_the_frames_updates_is_in_that_frames_picture()
+    {
+        // As a death puff is, which comes when the dead are cleared at the end of the frame.
+        var layer = new ParticleLayer(stage.Square) { Burst = 1, Lifetime = 1, Size = 1 };
+        var system = stage.Place(new ParticleSystem(layer));
+        stage.Rig.Run(2);
+        system.SceneObject.Active = false;
+        system.SceneObject.Active = true;
+        system.SceneObject.LocalX = 2;
+        stage.AssertColor(0xffffff, 2, 0);
+
+        stage.Rig.Step();
+        stage.AssertColor(0xffffff, 2, 0);
+        Assert.InRange(stage.Rig.RunUntil(() => !system.IsAlive), 0.95f, 1.0f);
+    }
+
+    [Fact]
     public void Inside_the_interface_particles_are_drawn_once_in_canvas_units_and_fade_with_their_panel()
     {
         var sparks = new ParticleSystem(new ParticleLayer(stage.Square) { Burst = 1, Size = 2000 });
