@@ -51,13 +51,24 @@ public sealed class ControlTests : IDisposable
         var heard = new List<string>();
         var target = canvas.AddChild(Kit.IconButton(Glyphs.Play, () => heard.Add("target")).At(-200, 0));
         var other = canvas.AddChild(Kit.IconButton(Glyphs.Play, () => heard.Add("other")).At(200, 0));
-        canvas.AddChild(new UiNode("Overlay").Stretched().With(new EventPermeter { m_Target = target }));
+        var overlay = canvas.AddChild(new UiNode("Overlay").Stretched());
+        var permeter = overlay.Add(new EventPermeter { m_Target = target, eventPermeaterMask = overlay });
         rig.Step();
 
         rig.Click(other.Position);
         rig.Click(target.Position);
-
         Assert.Equal(["target"], heard);
+
+        // Without a new target it keeps its old one, and the overlay stays hidden.
+        overlay.Active = false;
+        permeter.SetTarget(null);
+        Assert.Equal((false, target), (overlay.Active, permeter.m_Target));
+
+        permeter.SetTarget(other);
+        rig.Step();
+        rig.Click(target.Position);
+        rig.Click(other.Position);
+        Assert.Equal((true, "target other"), (overlay.Active, string.Join(' ', heard)));
     }
 
     [Fact]

@@ -4,7 +4,21 @@ namespace Ringhold;
 public sealed class EventPermeter : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
     IPointerUpHandler, IPointerClickHandler
 {
-    public required UiNode m_Target { get; init; }
+    private UiNode target = null!;
+
+    public required UiNode m_Target { get => target; init => target = value; }
+
+    /// <summary>The overlay that takes the pointer from everything but the target.</summary>
+    public required SceneObject eventPermeaterMask { get; init; }
+
+    /// <summary>Lets the pointer through to another object, and shows the overlay, but only if there is one.</summary>
+    public void SetTarget(UiNode? next)
+    {
+        if (next is null)
+            return;
+        target = next;
+        eventPermeaterMask.Active = true;
+    }
 
     public void OnPointerEnter(PointerEvent e) => Pass<IPointerEnterHandler>(e, (to, news) => to.OnPointerEnter(news));
 
@@ -18,7 +32,7 @@ public sealed class EventPermeter : Component, IPointerEnterHandler, IPointerExi
 
     private void Pass<T>(PointerEvent e, Action<T, PointerEvent> deliver) where T : IPointerHandler
     {
-        if (UiRaycast.All(e.Position).Contains(m_Target))
-            PointerRouter.Send(m_Target, e, deliver);
+        if (UiRaycast.All(e.Position).Contains(target))
+            PointerRouter.Send(target, e, deliver);
     }
 }
