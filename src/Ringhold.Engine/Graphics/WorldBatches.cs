@@ -9,6 +9,10 @@ namespace Ringhold.Engine;
 /// </summary>
 internal sealed class WorldBatches(Easel easel, WorldShare[] shares)
 {
+    // As many quads as 16-bit indices can reach. Skia copies a batch's every vertex, so a batch costs little more
+    // than its quads do, and fewer of them cost less.
+    private const int WorldCapacity = 1 << 14;
+
     private readonly List<(AtlasPage Page, int Count)> batches = [];
     private readonly List<Mesh> meshes = [];
     private readonly MeshPool pool = new();
@@ -98,14 +102,14 @@ internal sealed class WorldBatches(Easel easel, WorldShare[] shares)
     {
         while (count > 0)
         {
-            if (broken || batches is [] || batches[^1].Page != page || batches[^1].Count == QuadBatch.Capacity)
+            if (broken || batches is [] || batches[^1].Page != page || batches[^1].Count == WorldCapacity)
             {
                 batches.Add((page, 0));
                 broken = false;
             }
 
             ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-            var taken = Math.Min(count, QuadBatch.Capacity - batch.Count);
+            var taken = Math.Min(count, WorldCapacity - batch.Count);
             var laid = CollectionsMarshal.AsSpan(pieces);
             if (laid is [.., var last] && last.Share == share && last.Batch == batches.Count - 1 &&
                 last.First + last.Count == first && last.At + last.Count == batch.Count)

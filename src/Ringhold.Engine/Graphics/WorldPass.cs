@@ -100,18 +100,24 @@ internal sealed class WorldPass
 
     private NightOverlay? Collect()
     {
-        keys.Clear();
-        runs.Clear();
         lights.Clear();
         NightOverlay? night = null;
+        var total = 0;
+        foreach (var share in shares.AsSpan(0, sharesInUse))
+            total += share.Runs.Count;
+        CollectionsMarshal.SetCount(keys, total);
+        CollectionsMarshal.SetCount(runs, total);
+        var keySpan = CollectionsMarshal.AsSpan(keys);
+        var runSpan = CollectionsMarshal.AsSpan(runs);
+        var next = 0;
         for (var index = 0; index < sharesInUse; index++)
         {
             var share = shares[index];
             // Copied, so that laying them out in order fetches nothing from the other cores.
-            foreach (var run in share.Runs)
+            foreach (ref readonly var run in CollectionsMarshal.AsSpan(share.Runs))
             {
-                keys.Add((run.Rank << IndexBits) + runs.Count);
-                runs.Add((index, run));
+                keySpan[next] = (run.Rank << IndexBits) + next;
+                runSpan[next++] = (index, run);
             }
 
             lights.AddRange(share.Lights);
