@@ -39,6 +39,7 @@ internal static class GuideLayouts
             guideArrowBottomLeft = downwards,
             guideArrowUpperLeft = upwards,
             keepClearTags = ["ChooseCardsBtn", "StartBattleBtn"],
+            keepBesideTags = ["Coins", "Population"],
         });
     }
 

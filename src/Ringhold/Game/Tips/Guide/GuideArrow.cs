@@ -6,10 +6,15 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private const float Bob = 5;
     private const float BobTime = 0.5f;
     private const float Margin = 20;
+
+    // Narrower than this, the words would stand a word to a line.
+    private const float NarrowestText = 260;
     private static readonly Vector2 frameOffset = new(70, 84);
 
     private UiNode? target;
     private UiNode[] others = [];
+    private UiNode[] neighbours = [];
+    private float widestText;
     private Tween? arrowTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
@@ -31,10 +36,14 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     /// <summary>Controls that the words, when they stand above, rise over rather than cover.</summary>
     public IReadOnlyList<string> keepClearTags { get; init; } = [];
 
+    /// <summary>Controls that the words, when the screen's edge pushes them sideways, wrap narrower to leave clear.</summary>
+    public IReadOnlyList<string> keepBesideTags { get; init; } = [];
+
     /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
     public void SetTips(string guide, UiNode? control, int posIndex)
     {
         guideText.Value = guide;
+        guideText.MaxWidth = widestText;
         frame.RebuildLayout();
         arrowTween?.Kill();
         // Only the two known stances place the arrow; another leaves it where it stands.
@@ -45,7 +54,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         }
 
         target = control;
-        others = [.. keepClearTags.SelectMany(Scene.FindByTag).OfType<UiNode>().Where(other => other != control)];
+        others = Tagged(keepClearTags, control);
+        neighbours = Tagged(keepBesideTags, control);
         var above = posIndex == 0;
         guideArrowBottomLeft.Active = above;
         guideArrowUpperLeft.Active = !above;
@@ -70,7 +80,11 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     {
         base.Awake();
         (arrowInitPos, arrowInitPos2) = (guideArrowBottomLeft.LocalPosition, guideArrowUpperLeft.LocalPosition);
+        widestText = guideText.MaxWidth;
     }
+
+    private static UiNode[] Tagged(IReadOnlyList<string> tags, UiNode? control) =>
+        [.. tags.SelectMany(Scene.FindByTag).OfType<UiNode>().Where(other => other != control)];
 
     private void Follow()
     {
@@ -86,11 +100,43 @@ public sealed class GuideArrow : Tips, ILateUpdatable
             Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
         arrows.LocalScale = new Vector2(side, 1);
 
+        var placed = Place(side, above);
+        if (side < 0 && placed.X > Place(side, above, clamped: false).X && NarrowBeside(placed))
+            placed = Place(side, above);
+        frame.LocalPosition = placed - root.LocalPosition;
+    }
+
+    private Vector2 Place(int side, bool above, bool clamped = true)
+    {
         var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
         if (above)
             wanted.Y = RiseOverOthers(wanted);
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
-        frame.LocalPosition = Vector2.Clamp(wanted, -reach, reach) - root.LocalPosition;
+        return clamped ? Vector2.Clamp(wanted, -reach, reach) : wanted;
+    }
+
+    // Held off the screen's left edge, the words may reach over the controls beside them: the counters next to the
+    // catalogue, say. They wrap narrower instead, as long as that leaves them a readable width.
+    private bool NarrowBeside(Vector2 centre)
+    {
+        var (half, narrowed) = (frame.Size / 2, false);
+        foreach (var neighbour in neighbours)
+        {
+            if (!neighbour.IsLive)
+                continue;
+            var rect = neighbour.ScreenRect;
+            var (min, max) = (rect.Min - Screen.Size / 2, rect.Max - Screen.Size / 2);
+            var overlap = centre.X + half.X - (min.X - Margin);
+            var covers = overlap > 0 && centre.X - half.X < max.X && centre.Y - half.Y < max.Y && centre.Y + half.Y > min.Y;
+            var width = Math.Min(guideText.MaxWidth, guideText.Width) - overlap;
+            if (!covers || width < NarrowestText)
+                continue;
+            guideText.MaxWidth = width;
+            frame.RebuildLayout();
+            (half, narrowed) = (frame.Size / 2, true);
+        }
+
+        return narrowed;
     }
 
     // The words over the bar's own buttons would hide what the next step points at, so they go above those instead.
