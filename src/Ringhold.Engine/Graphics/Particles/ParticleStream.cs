@@ -7,6 +7,10 @@ namespace Ringhold.Engine;
 internal sealed class ParticleStream(ParticleLayer layer)
 {
     private readonly Queue<Birth> births = [];
+
+    // Its own, because a system that has just been played makes its first particles while it is drawn, on whichever
+    // core draws it.
+    private uint seeds = (uint)Rng.Cosmetic.Next();
     private float owed;
 
     public ParticleLayer Layer => layer;
@@ -76,8 +80,14 @@ internal sealed class ParticleStream(ParticleLayer layer)
         return index == keys.Length - 1 ? keys[index] : blend(keys[index], keys[index + 1], place - index);
     }
 
-    private void Bear(double time, in Matrix3x2 emitter) =>
-        births.Enqueue(new Birth(time, (uint)Rng.Cosmetic.Next(), emitter));
+    private void Bear(double time, in Matrix3x2 emitter)
+    {
+        // Counted on by the golden ratio and scrambled, so that no particle's dice repeat another's a roll later.
+        seeds += 0x9e3779b9;
+        var seed = (seeds ^ seeds >> 16) * 0x85ebca6b;
+        seed = (seed ^ seed >> 13) * 0xc2b2ae35;
+        births.Enqueue(new Birth(time, seed ^ seed >> 16, emitter));
+    }
 
     private Matrix3x2 Pose(ref ParticleDice dice, float age, float scale, in Matrix3x2 emitter)
     {
