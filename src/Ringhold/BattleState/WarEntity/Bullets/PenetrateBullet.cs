@@ -34,7 +34,9 @@ public sealed class PenetrateBullet : StraightBullet
     protected override void BasicUpdate(float dt)
     {
         base.BasicUpdate(dt);
-        Fade(Math.Min(DistanceLeft / FadeStretch, 1));
+        // Until then it is as it was shot.
+        if (DistanceLeft < FadeStretch)
+            Fade(DistanceLeft / FadeStretch);
     }
 
     protected override void CheckHits() => HitInPassing(Foes(hitEStructure), hittedEnemies);
