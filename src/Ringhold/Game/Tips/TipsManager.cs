@@ -171,9 +171,10 @@ public sealed class TipsManager : Singleton<TipsManager>
     public void ShowGuideBook() => uiGuideBook.Show();
 
     /// <param name="posIndex">0 to stand above the target, 1 below it.</param>
-    public void ShowGuideArrow(string text, UiNode? target, int posIndex)
+    /// <param name="wordsOnLeft">Whether the words stand on the target's left wherever they fit there.</param>
+    public void ShowGuideArrow(string text, UiNode? target, int posIndex, bool wordsOnLeft = false)
     {
-        guideArrow.SetTips(text, target, posIndex);
+        guideArrow.SetTips(text, target, posIndex, wordsOnLeft);
         guideArrow.Show();
     }
 

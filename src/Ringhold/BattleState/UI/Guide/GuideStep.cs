@@ -28,6 +28,9 @@ public sealed record GuideStep
 
     public string VideoClip { get; init; } = "";
 
+    /// <summary>Puts an arrow's words on the left of its control, clear of a spot on the right that they name.</summary>
+    public bool WordsOnLeft { get; init; }
+
     public bool IsArrow => StepType is StepType.ArrowTips or StepType.ArrowTipsDown;
 
     /// <summary>Goes through the conditions in order, as far as the first that counts cards.</summary>

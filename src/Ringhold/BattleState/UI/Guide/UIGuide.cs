@@ -95,7 +95,7 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
         if (Scene.FindByTag(step.TipsParam) is not [UiNode control, ..])
             return false;
         var posIndex = step.StepType == StepType.ArrowTips ? 0 : 1;
-        TipsLayer.ShowGuideArrow(GameMultiLang.GetTraduction(step.Tips), control, posIndex);
+        TipsLayer.ShowGuideArrow(GameMultiLang.GetTraduction(step.Tips), control, posIndex, step.WordsOnLeft);
         TipsLayer.ShowRectMask(control);
         return true;
     }

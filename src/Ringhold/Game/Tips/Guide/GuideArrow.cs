@@ -18,6 +18,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private Tween? arrowTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
+    private bool wordsOnLeft;
 
     /// <summary>The point that the arrow touches.</summary>
     public required UiNode root { get; init; }
@@ -40,8 +41,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     public IReadOnlyList<string> keepBesideTags { get; init; } = [];
 
     /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
-    public void SetTips(string guide, UiNode? control, int posIndex)
+    /// <param name="wordsOnLeft">Whether the words stand on the control's left wherever they fit there.</param>
+    public void SetTips(string guide, UiNode? control, int posIndex, bool wordsOnLeft = false)
     {
+        this.wordsOnLeft = wordsOnLeft;
         guideText.Value = guide;
         guideText.MaxWidth = widestText;
         frame.RebuildLayout();
@@ -93,8 +96,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var (centre, size) = (target.ScreenRect.Center - Screen.Size / 2, target.Size);
         var above = guideArrowBottomLeft.Active;
         var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
+        var fitsLeft = centre.X - size.X / 2 - frameOffset.X - frame.Width >= -Screen.Width / 2;
         // A list too wide to leave room on either side is pointed at on the left, where it begins.
-        var side = fitsRight || centre.X < -1 ? 1 : -1;
+        var side = wordsOnLeft && fitsLeft ? -1 : fitsRight || centre.X < -1 ? 1 : -1;
         var farthest = Screen.Width / 2 - guideArrowBottomLeft.Width;
         root.LocalPosition = new Vector2(
             Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));

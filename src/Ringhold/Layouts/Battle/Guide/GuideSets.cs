@@ -24,7 +24,8 @@ public static class GuideSets
             OnceRead.Say("GUIDE_CARRYON"),
             OnceRead,
             OnClick(Start, 0.6f).PointAt("CollectorSlot", "GUIDE_COLLECTOR"),
-            OncePlayed.PointAt("CannonSlot", "GUIDE_CANNON"),
+            // It sends the player to the right of the Keep, so its words must not stand there.
+            OncePlayed.PointAt("CannonSlot", "GUIDE_CANNON").SpeakingFromLeft(),
             OncePlayed with { Delay = 0 },
         ]),
         new("1-2",

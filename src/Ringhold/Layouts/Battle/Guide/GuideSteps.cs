@@ -29,6 +29,8 @@ internal static class GuideSteps
     public static GuideStep PointAt(this GuideStep step, string tag, string key) =>
         step with { StepType = StepType.ArrowTips, Tips = key, TipsParam = tag };
 
+    public static GuideStep SpeakingFromLeft(this GuideStep step) => step with { WordsOnLeft = true };
+
     public static GuideStep PointUpAt(this GuideStep step, string tag, string key) =>
         step.PointAt(tag, key) with { StepType = StepType.ArrowTipsDown };
 }
