@@ -9,9 +9,9 @@ namespace Ringhold.Engine;
 /// </summary>
 internal sealed class WorldBatches(Easel easel, WorldShare[] shares)
 {
-    // As many quads as 16-bit indices can reach. Skia copies a batch's every vertex, so a batch costs little more
-    // than its quads do, and fewer of them cost less.
-    private const int WorldCapacity = 1 << 14;
+    // Skia copies a batch whole, spare room and all, and meshes come in powers of two: full batches of this size
+    // leave room to spare only in the last, and are few enough to cost little each.
+    private const int WorldCapacity = 1 << 12;
 
     private readonly List<(AtlasPage Page, int Count)> batches = [];
     private readonly List<Mesh> meshes = [];
