@@ -8,7 +8,8 @@ namespace Ringhold.Engine;
 /// </summary>
 internal sealed class Crew
 {
-    private static readonly int helpers = Math.Min(Environment.ProcessorCount, 8) - 1;
+    // Measured: past a dozen, more cores hardly shorten a crowded frame, whose painting then waits on memory.
+    private static readonly int helpers = Math.Min(Environment.ProcessorCount, 12) - 1;
 
     private readonly object bell = new();
     private readonly int parts;
