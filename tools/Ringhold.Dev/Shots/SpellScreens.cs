@@ -1,6 +1,9 @@
 namespace Ringhold.Dev;
 
-/// <summary>The spells in mid-effect, their previews, the pads and the marks of buffs.</summary>
+/// <summary>
+/// The spells in mid-effect, their previews, the pads and the marks of buffs, and the weapons and hazards whose looks
+/// are easily mistaken at the size they are played.
+/// </summary>
 internal static class SpellScreens
 {
     private static readonly Launch firstLevel = new() { Level = "1-1" };
@@ -62,6 +65,35 @@ internal static class SpellScreens
             }
 
             rig.Run(1.3f);
+        }),
+        .. Weapons(),
+    ];
+
+    private static NamedScreen[] Weapons() =>
+    [
+        new("volley", firstLevel, rig =>
+        {
+            Open(rig, "Scattergun");
+            string[] turrets = ["Scattergun", "Marksman", "Cannon", "Crossbow", "Ballista", "Scattergun", "Marksman"];
+            foreach (var (i, turret) in turrets.Index())
+                Put(turret, 1.6f * i - 4.8f, -1.6f);
+            for (var i = 0; i < 7; i++)
+                BattleManager.Instance.SpawnEnemy("Brawler", new(1.6f * i - 4.8f, 0.9f));
+            rig.Run(1.15f);
+        }),
+
+        // The bog's cloud beside the spell that poisons orcs, and mines from freshly laid to armed.
+        new("hazards", new Launch { Level = "4-3" }, rig =>
+        {
+            Open(rig, "IceMine", "Miasma");
+            foreach (var hostile in GameEntity.AllEnemyStructures())
+                hostile.Range = Math.Max(hostile.Range, 1.6f);
+            Area.Open(new(3.4f, -1.4f), CardsOf(SlotType.SpellArea).Single(card => card.SlotName == "Miasma"));
+            for (var i = 0; i < 4; i++)
+            {
+                Put("IceMine", 1.2f * i - 1.8f, -2.6f);
+                rig.Run(1.1f);
+            }
         }),
     ];
 
