@@ -45,7 +45,7 @@ internal static class TotemTemplates
                 tileBar = drum.AddTileBar(rage),
             })),
         new("PoisonBog", () => Hostile("PoisonBog", Idle.Breathe)
-            .WithMotes("effects/Dot", Color.Hex(0xc98cf0))
+            .WithMotes("effects/Dot", Color.Hex(0xc8d86a))
             .With(bog => new ES_PoisionHandler
             {
                 rangeIncreaseSpeed = 0.02f,
