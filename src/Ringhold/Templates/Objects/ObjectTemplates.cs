@@ -59,11 +59,11 @@ internal static class ObjectTemplates
         new("ScopePlinth", () => Plinth("ScopePlinth", ModifyType.Range, 0.35f)),
     ];
 
-    // Grass and rain have the green look and snow the snowy one. The other climates, where a green tree or a mossy
-    // grey rock would look planted, have a look of their own. On the glacier a tree stays the snowy fir, while a
-    // rock is glazed with ice.
+    // Grass has the green look and snow the snowy one. The other climates, where a green tree or a mossy grey rock
+    // would look planted, have a look of their own: on the rainy island that is a mangrove on its roots and a glossy
+    // boulder, each in a puddle. On the glacier a tree stays the snowy fir, while a rock is glazed with ice.
     private static readonly LevelType[] OwnLooks =
-        [LevelType.Desert, LevelType.Waste, LevelType.Fog, LevelType.EarthQuake, LevelType.Myth];
+        [LevelType.Desert, LevelType.Rain, LevelType.Waste, LevelType.Fog, LevelType.EarthQuake, LevelType.Myth];
 
     private static SceneObject Seasonal(string name, float radius, float scale, LevelType[] ownLooks)
     {

@@ -28,10 +28,10 @@ public class EnvironmentObjectTests
         Assert.Empty(arena.Rig.Problems);
     }
 
-    // Grass and rain keep the green look and snow the snowy one; the glacier has snowy trees and icy rocks.
+    // Grass keeps the green look and snow the snowy one; the glacier has snowy trees and icy rocks.
     [Theory]
     [InlineData(LevelType.Grass, "", "")]
-    [InlineData(LevelType.Rain, "", "")]
+    [InlineData(LevelType.Rain, "/Rain", "/Rain")]
     [InlineData(LevelType.Snow, "/Snow", "/Snow")]
     [InlineData(LevelType.Ice, "/Snow", "/Ice")]
     [InlineData(LevelType.Desert, "/Desert", "/Desert")]
