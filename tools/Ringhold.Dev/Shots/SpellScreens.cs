@@ -82,10 +82,12 @@ internal static class SpellScreens
             rig.Run(1.15f);
         }),
 
-        // The bog's cloud beside the spell that poisons orcs, and mines from freshly laid to armed.
+        // A bog's cloud beside the spell that poisons orcs, and mines from freshly laid to armed. The rainy island
+        // is where bogs are met; --level shows them on other ground.
         new("hazards", new Launch { Level = "4-3" }, rig =>
         {
             Open(rig, "IceMine", "Miasma");
+            GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "PoisonBog", new Vector2(-3.4f, -1.4f));
             foreach (var hostile in GameEntity.AllEnemyStructures())
                 hostile.Range = Math.Max(hostile.Range, 1.6f);
             Area.Open(new(3.4f, -1.4f), CardsOf(SlotType.SpellArea).Single(card => card.SlotName == "Miasma"));
