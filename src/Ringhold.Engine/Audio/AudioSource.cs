@@ -3,6 +3,12 @@ namespace Ringhold.Engine;
 /// <summary>Plays one clip of its own and any number of one-shots. It is silent while its object is inactive.</summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>
+    /// The ear hears loudness in decibels. Were <see cref="Volume"/> the samples' own factor, the top half of a gauge
+    /// would change the sound by 6 dB in all and its lowest step alone by 20 dB.
+    /// </summary>
+    public const float DecibelsPerTenth = 3;
+
     private Voice? voice;
 
     /// <summary>Changing it stops what was playing.</summary>
@@ -20,9 +26,16 @@ public sealed class AudioSource : Component
     /// <summary>The speed of playing: 2 is an octave up.</summary>
     public float Pitch { get; set => field = MathF.Max(value, 0); } = 1;
 
+    /// <summary>
+    /// How loud it is heard, from 0 (silent) to 1 (as the clip was made), on the ear's scale: every tenth is the same
+    /// step of <see cref="DecibelsPerTenth"/>, so that ten equal steps of a volume gauge or a fade sound equal.
+    /// </summary>
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     public bool Loop { get; set; }
+
+    /// <summary>The factor on the clip's samples that gives <see cref="Volume"/>.</summary>
+    internal float Gain => Volume == 0 ? 0 : MathF.Pow(10, DecibelsPerTenth * 10 * (Volume - 1) / 20);
 
     /// <summary>Whether <see cref="Clip"/> is playing; one-shots do not count.</summary>
     public bool IsPlaying => voice is { IsPlaying: true };

@@ -24,7 +24,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public void MixInto(Span<float> stereo, float share)
     {
         bool playing = IsPlaying;
-        float target = playing ? source.Volume * share : 0;
+        float target = playing ? source.Gain * share : 0;
         if (gain == 0 && (!playing || share == 0))
             return;
         if (clip.StartDecoding() is not { } wave)

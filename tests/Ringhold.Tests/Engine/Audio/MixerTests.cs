@@ -34,6 +34,23 @@ public class MixerTests : AudioTest
     }
 
     [Fact]
+    public void Each_tenth_of_volume_is_the_same_step_to_the_ear_and_none_is_silence()
+    {
+        var source = NewSource(Decoded("Sound_Beam_Loop"));
+        source.Play();
+        double RmsAt(int tenths)
+        {
+            source.Volume = tenths / 10f;
+            Listen(0.05);
+            return Math.Sqrt(Listen(2).Average(sample => (double)sample * sample)); // a whole turn, wherever it starts
+        }
+
+        double[] decibels = [.. Enumerable.Range(1, 10).Select(tenths => 20 * Math.Log10(RmsAt(tenths)))];
+        Assert.All(decibels.Zip(decibels.Skip(1)), step => Assert.Equal(3, step.Second - step.First, 0.01));
+        Assert.Equal(0, RmsAt(0));
+    }
+
+    [Fact]
     public void A_loop_comes_round_exactly_and_sooner_at_a_higher_pitch()
     {
         var source = NewSource(Decoded("Sound_Beam_Loop"));
