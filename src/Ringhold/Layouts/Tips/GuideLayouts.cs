@@ -15,7 +15,15 @@ internal static class GuideLayouts
                 Plain("", 30).Inked().Aligned(Anchor.Left).Wide(720).As(out var text),
                 IconButton(Glyphs.Tick, tone: Tone.Gold).Tagged(GuideTips.ConfirmTag).As(out var confirm)));
         var tips = frame.Named("GuideTips")
-            .FadedBy(new GuideTips { guideText = text, frame = frame, videoFrame = videoFrame, videoPlayer = video });
+            .FadedBy(new GuideTips
+            {
+                guideText = text,
+                frame = frame,
+                videoFrame = videoFrame,
+                videoPlayer = video,
+                keepClearTags =
+                    [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag],
+            });
         confirm.OnClick(tips.ConfirmBtnClick);
         return tips;
     }
