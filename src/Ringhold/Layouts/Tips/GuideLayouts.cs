@@ -35,7 +35,8 @@ internal static class GuideLayouts
         upwards.LocalScale = new Vector2(1, -1);
         var arrows = new UiNode("Arrows").With(downwards, upwards);
         var frame = Card().AsRow(14, new Insets(20, 18, 28, 28))
-            .With(Icon("ui/tips/Steward", 84), Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(500).As(out var text));
+            .With(Icon("ui/tips/Steward", 84).As(out var steward),
+                Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(500).As(out var text));
         frame.RaycastTarget = false;
         var root = new UiNode("GuideArrow").With(frame, arrows);
         return root.FadedBy(new GuideArrow
@@ -43,6 +44,7 @@ internal static class GuideLayouts
             root = root,
             frame = frame,
             guideText = text,
+            steward = steward,
             arrows = arrows,
             guideArrowBottomLeft = downwards,
             guideArrowUpperLeft = upwards,
