@@ -24,4 +24,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>The left and bottom edges belong to it, the right and top ones do not.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
+
+    /// <summary>Whether the two share some area: rectangles that only touch do not.</summary>
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 }

@@ -39,6 +39,21 @@ public class Image : UiNode, IColored
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>
+    /// How far the corners of a nine-slice picture reach in from its edges, in its own units, which is about as far as
+    /// they are drawn round; 0 for any other picture.
+    /// </summary>
+    public float CornerReach
+    {
+        get
+        {
+            if (Mode != ImageMode.Stretch || Sprite is not { Border: var border } sprite || border == Vector4.Zero)
+                return 0;
+            var corners = Math.Min(Math.Min(border.X, border.Y), Math.Min(border.Z, border.W));
+            return corners * SliceScale(sprite, Rect.Size);
+        }
+    }
+
     SceneObject IColored.SceneObject => this;
 
     internal override void Draw(Painter painter, float alpha)
@@ -90,11 +105,8 @@ public class Image : UiNode, IColored
 
     private void DrawSlices(Painter painter, Sprite sprite, Rect rect, Color color)
     {
-        var low = new Vector2(sprite.Border.X, sprite.Border.W);
-        var high = new Vector2(sprite.Border.Z, sprite.Border.Y);
-        // In a rectangle too small for them the corners shrink alike on both axes, so they stay round.
-        var room = rect.Size / (low + high);
-        var scale = Math.Min(Sprite.ViewBoxUnits * PatternScale, Math.Min(room.X, room.Y));
+        var (low, high) = Slices(sprite);
+        var scale = SliceScale(sprite, rect.Size);
         ReadOnlySpan<Vector2> from = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         for (var row = 0; row < 3; row++)
@@ -102,6 +114,17 @@ public class Image : UiNode, IColored
             for (var column = 0; column < 3; column++)
                 DrawPart(painter, Cell(from, column, row), Cell(to, column, row), color);
         }
+    }
+
+    private static (Vector2 Low, Vector2 High) Slices(Sprite sprite) =>
+        (new Vector2(sprite.Border.X, sprite.Border.W), new Vector2(sprite.Border.Z, sprite.Border.Y));
+
+    // In a rectangle too small for them the corners shrink alike on both axes, so they stay round.
+    private float SliceScale(Sprite sprite, Vector2 size)
+    {
+        var (low, high) = Slices(sprite);
+        var room = size / (low + high);
+        return Math.Min(Sprite.ViewBoxUnits * PatternScale, Math.Min(room.X, room.Y));
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

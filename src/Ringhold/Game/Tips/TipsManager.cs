@@ -150,8 +150,9 @@ public sealed class TipsManager : Singleton<TipsManager>
 
     public void ShowAchTips(List<string> achList) => achTips.ShowTips(achList);
 
-    public void ShowGuideTips(string text, bool isVideo = false, string videoClip = "") =>
-        guideTips.ShowTips(text, isVideo, videoClip);
+    public void ShowGuideTips(
+        string text, bool isVideo = false, string videoClip = "", IReadOnlyList<Rect>? keepInSight = null) =>
+        guideTips.ShowTips(text, isVideo, videoClip, keepInSight);
 
     public void HideGuideTips() => guideTips.Hide();
 

@@ -17,10 +17,10 @@ internal static class BattleBarLayout
         name.Wraps = false;
         // In a 4:3 window, four slots by three just clear the timeline and the raised slot bar.
         var info = Panel().AsColumn(SlotGap, new Insets(18, 18, 18, 28)).Aligned(Anchor.Left)
-            .Docked(Anchor.TopLeft, 0, 24)
+            .Docked(Anchor.TopLeft, 0, 24).Tagged(UIBattle.LevelPanelTag)
             .With(Row(SlotGap, heading, Slots(3).As(out var rules)).Aligned(Anchor.Top), Slots(4).As(out var enemies));
         var progress = new UiNode("Progress").Anchored(Anchor.Top, 0, 45)
-            .With(Bar(620, 38, Palette.Gold, out var fill).At(0, -24));
+            .With(Bar(620, 38, Palette.Gold, out var fill).At(0, -24).Tagged(UIBattle.WaveBarTag));
 
         var speed = IconButton(Glyphs.Speed1).Wide(140).Tagged(UIBattle.SpeedButtonTag)
             .Anchored(Anchor.TopRight, -192, -64);

@@ -15,7 +15,15 @@ internal static class GuideLayouts
                 Plain("", 30).Inked().Aligned(Anchor.Left).Wide(720).As(out var text),
                 IconButton(Glyphs.Tick, tone: Tone.Gold).Tagged(GuideTips.ConfirmTag).As(out var confirm)));
         var tips = frame.Named("GuideTips")
-            .FadedBy(new GuideTips { guideText = text, frame = frame, videoFrame = videoFrame, videoPlayer = video });
+            .FadedBy(new GuideTips
+            {
+                guideText = text,
+                frame = frame,
+                videoFrame = videoFrame,
+                videoPlayer = video,
+                keepClearTags =
+                    [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag],
+            });
         confirm.OnClick(tips.ConfirmBtnClick);
         return tips;
     }
@@ -27,7 +35,8 @@ internal static class GuideLayouts
         upwards.LocalScale = new Vector2(1, -1);
         var arrows = new UiNode("Arrows").With(downwards, upwards);
         var frame = Card().AsRow(14, new Insets(20, 18, 28, 28))
-            .With(Icon("ui/tips/Steward", 84), Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(500).As(out var text));
+            .With(Icon("ui/tips/Steward", 84).As(out var steward),
+                Plain("", 30).Inked().Aligned(Anchor.Left).AtMost(500).As(out var text));
         frame.RaycastTarget = false;
         var root = new UiNode("GuideArrow").With(frame, arrows);
         return root.FadedBy(new GuideArrow
@@ -35,6 +44,7 @@ internal static class GuideLayouts
             root = root,
             frame = frame,
             guideText = text,
+            steward = steward,
             arrows = arrows,
             guideArrowBottomLeft = downwards,
             guideArrowUpperLeft = upwards,

@@ -26,7 +26,7 @@ public sealed class UIMap : IUserInterface
             firstLevel.SetLevel2(false);
 
         var loop = GameLoop.Instance;
-        mapContent.LocalX = loop.MapAnchorX ?? ScrollCentredOn(Frontier(firstLevel));
+        mapContent.LocalX = loop.MapAnchorX ?? ScrollToFrontier();
         // Both speak of the battle just left. Kept, they would pay its rewards again, even into another save slot.
         loop.MapAnchorX = null;
         loop.FirstPassLevel = false;
@@ -53,10 +53,28 @@ public sealed class UIMap : IUserInterface
 
     private static float PlaceOf(LevelItem level) => level.SceneObject.LocalX;
 
-    /// <summary>How far east the levels on show reach.</summary>
-    private static float Frontier(LevelItem from) =>
-        from.nextLevels.Where(next => next.SceneObject.Active).Select(Frontier).Append(PlaceOf(from)).Max();
+    /// <summary>
+    /// Centred on the frontier, unless that would leave the first levels of its island, which the player has just
+    /// come through, off the west edge. The frontier itself always stays clear of the east edge.
+    /// </summary>
+    private float ScrollToFrontier()
+    {
+        var shown = Shown(firstLevel).ToList();
+        var frontier = shown.MaxBy(PlaceOf)!;
+        var island = IslandOf(frontier);
+        var earliest = shown.Where(level => IslandOf(level) == island).Min(PlaceOf);
+        var scroll = Math.Max(Screen.Width / 2 - PlaceOf(frontier), ViewMargin - earliest);
+        return Bounded(Math.Min(scroll, Screen.Width - ViewMargin - PlaceOf(frontier)));
+    }
 
-    private float ScrollCentredOn(float x) =>
-        Math.Min(Math.Max(Screen.Width / 2 - x, Screen.Width - mapContent.Width), 0);
+    private static IEnumerable<LevelItem> Shown(LevelItem from) =>
+        from.nextLevels.Where(next => next.SceneObject.Active).SelectMany(Shown).Prepend(from);
+
+    private IsLand IslandOf(LevelItem level) =>
+        isLands.MinBy(island => Math.Abs(island.SceneObject.Position.X - level.SceneObject.Position.X))!;
+
+    private float ScrollCentredOn(float x) => Bounded(Screen.Width / 2 - x);
+
+    // The sea ends at both sides of the map.
+    private float Bounded(float scroll) => Math.Min(Math.Max(scroll, Screen.Width - mapContent.Width), 0);
 }

@@ -203,6 +203,25 @@ public sealed class MapTests : IDisposable
         Assert.Equal(Screen.Width / 2, Flag("2-2").SceneObject.Position.X, 1f);
     }
 
+    [Theory]
+    [InlineData(4, "1-5", true)]
+    [InlineData(5, "1-6", false)]
+    public void At_four_to_three_the_map_opens_on_the_frontier_with_its_islands_first_level_in_view_if_there_is_room(
+        int won, string frontier, bool firstInView)
+    {
+        // All but the first level stand on the second island, far apart from west to east.
+        content.Write(
+            "tables/MapExcel.csv", "levelname,island,posx,posy,nextlevels,starneed,revealisland",
+            "1-1,1,0,0,1-2,0,true", "1-2,2,-590,0,1-3,0,true", "1-3,2,-300,0,1-4,0,false",
+            "1-4,2,0,0,1-5,0,false", "1-5,2,250,0,1-6,0,false", "1-6,2,590,0,,0,false");
+        Screen.Resize(1024, 768);
+        Begin([.. Enumerable.Range(1, won).Select(level => "1-" + level)]);
+
+        var (east, first) = (Flag(frontier).SceneObject.Position.X, Flag("1-2").SceneObject.Position.X);
+        Assert.InRange(east, Screen.Width / 2, Screen.Width - 299);
+        Assert.Equal(firstInView, first >= 299);
+    }
+
     [Fact]
     public void The_check_finds_levels_that_are_off_the_map_out_of_reach_or_too_generous()
     {

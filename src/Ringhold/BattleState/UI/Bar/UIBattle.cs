@@ -5,6 +5,8 @@ public sealed class UIBattle : IUserInterface
 {
     public const string SpeedButtonTag = "SpeedButton";
     public const string SettingButtonTag = "SettingButton";
+    public const string LevelPanelTag = "LevelPanel";
+    public const string WaveBarTag = "WaveBar";
 
     private const float SlideTime = 0.25f;
 

@@ -31,6 +31,9 @@ public sealed record GuideStep
     /// <summary>Puts an arrow's words on the left of its control, clear of a spot on the right that they name.</summary>
     public bool WordsOnLeft { get; init; }
 
+    /// <summary>Keeps a text's words off the orcs' structures on the board, which it speaks of.</summary>
+    public bool ShowsHostiles { get; init; }
+
     public bool IsArrow => StepType is StepType.ArrowTips or StepType.ArrowTipsDown;
 
     /// <summary>Goes through the conditions in order, as far as the first that counts cards.</summary>

@@ -84,11 +84,24 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
         if (step.StepType != StepType.None)
         {
             var isVideo = step.StepType == StepType.VideoTips;
-            TipsLayer.ShowGuideTips(GameMultiLang.GetTraduction(step.Tips), isVideo, step.VideoClip);
+            TipsLayer.ShowGuideTips(GameMultiLang.GetTraduction(step.Tips), isVideo, step.VideoClip,
+                step.ShowsHostiles ? HostileStructuresOnScreen() : null);
         }
 
         return true;
     }
+
+    private static List<Rect> HostileStructuresOnScreen() =>
+        [.. GameEntity.AllEnemyStructures().Select(structure => ScreenRectOf(structure.GFX))];
+
+    private static Rect ScreenRectOf(SpriteRenderer picture)
+    {
+        var (bounds, place) = (picture.Sprite?.Bounds ?? default, picture.SceneObject);
+        var (from, to) = (ToScreen(place.ToWorld(bounds.Min)), ToScreen(place.ToWorld(bounds.Max)));
+        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
+    private static Vector2 ToScreen(Vector2 point) => Camera.Main.WorldToScreen(point);
 
     private static bool PointAt(GuideStep step)
     {

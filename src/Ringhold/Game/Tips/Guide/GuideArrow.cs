@@ -9,12 +9,16 @@ public sealed class GuideArrow : Tips, ILateUpdatable
 
     // Narrower than this, the words would stand a word to a line.
     private const float NarrowestText = 260;
+
+    // Where they have no other way to keep clear, the words shrink this far: still above the kit's smallest text.
+    private const float CrampedFontSize = 26;
     private static readonly Vector2 frameOffset = new(70, 84);
 
     private UiNode? target;
     private UiNode[] others = [];
     private UiNode[] neighbours = [];
     private float widestText;
+    private float fontSize;
     private Tween? arrowTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
@@ -26,6 +30,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     public required UiNode frame { get; init; }
 
     public required Text guideText { get; init; }
+
+    /// <summary>Who speaks the words; it steps aside where the words have no other way to keep clear.</summary>
+    public UiNode? steward { get; init; }
 
     /// <summary>Holds both arrows, and is mirrored for a control with no room on its right.</summary>
     public required UiNode arrows { get; init; }
@@ -47,6 +54,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         this.wordsOnLeft = wordsOnLeft;
         guideText.Value = guide;
         guideText.MaxWidth = widestText;
+        guideText.FontSize = fontSize;
+        steward?.Active = true;
         frame.RebuildLayout();
         arrowTween?.Kill();
         // Only the two known stances place the arrow; another leaves it where it stands.
@@ -83,7 +92,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     {
         base.Awake();
         (arrowInitPos, arrowInitPos2) = (guideArrowBottomLeft.LocalPosition, guideArrowUpperLeft.LocalPosition);
-        widestText = guideText.MaxWidth;
+        (widestText, fontSize) = (guideText.MaxWidth, guideText.FontSize);
     }
 
     private static UiNode[] Tagged(IReadOnlyList<string> tags, UiNode? control) =>
@@ -120,7 +129,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     }
 
     // Held off the screen's left edge, the words may reach over the controls beside them: the counters next to the
-    // catalogue, say. They wrap narrower instead, as long as that leaves them a readable width.
+    // catalogue, say. They wrap narrower instead, as long as that leaves them a readable width: in a 4:3 window only
+    // once their speaker has made room for them, and in smaller letters.
     private bool NarrowBeside(Vector2 centre)
     {
         var (half, narrowed) = (frame.Size / 2, false);
@@ -133,7 +143,14 @@ public sealed class GuideArrow : Tips, ILateUpdatable
             var overlap = centre.X + half.X - (min.X - Margin);
             var covers = overlap > 0 && centre.X - half.X < max.X && centre.Y - half.Y < max.Y && centre.Y + half.Y > min.Y;
             var width = Math.Min(guideText.MaxWidth, guideText.Width) - overlap;
-            if (!covers || width < NarrowestText)
+            if (covers && width < NarrowestText && width + SpeakerRoom() >= NarrowestText * CrampedFontSize / fontSize)
+            {
+                width += SpeakerRoom();
+                steward?.Active = false;
+                guideText.FontSize = CrampedFontSize;
+            }
+
+            if (!covers || width < NarrowestText * guideText.FontSize / fontSize)
                 continue;
             guideText.MaxWidth = width;
             frame.RebuildLayout();
@@ -142,6 +159,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
 
         return narrowed;
     }
+
+    private float SpeakerRoom() =>
+        steward is { Active: true } ? steward.Width + (frame.Layout?.Spacing ?? 0) : 0;
 
     // The words over the bar's own buttons would hide what the next step points at, so they go above those instead.
     private float RiseOverOthers(Vector2 centre)

@@ -6,6 +6,12 @@ public sealed class GuideTips : Tips
     /// <summary>On its button, so that a tutorial step can wait for the player to have read it.</summary>
     public const string ConfirmTag = "GuideConfirm";
 
+    // How far the words' lower edge stands off the screen's bottom where they rest on the bar, and their upper edge
+    // off its top where they stand just under the wave bar.
+    private const float OnBar = 176;
+    private const float UnderWaveBar = 105;
+    private const float Gap = 16;
+
     public required Text guideText { get; init; }
 
     public required UiNode frame { get; init; }
@@ -14,9 +20,13 @@ public sealed class GuideTips : Tips
 
     public required VideoPlayer videoPlayer { get; init; }
 
+    /// <summary>The battle's controls, which the words never cover when they leave the bar to keep the board in sight.</summary>
+    public IReadOnlyList<string> keepClearTags { get; init; } = [];
+
     public static string VideoPath(string videoClip) => $"video/{videoClip}.mp4";
 
-    public void ShowTips(string text, bool isVideo, string videoClip)
+    /// <param name="keepInSight">Screen rectangles of what the words speak of, which they should not hide.</param>
+    public void ShowTips(string text, bool isVideo, string videoClip, IReadOnlyList<Rect>? keepInSight = null)
     {
         var path = VideoPath(videoClip);
         videoFrame.Active = isVideo && Runtime.Host.Content.Exists(path);
@@ -25,15 +35,48 @@ public sealed class GuideTips : Tips
         else if (isVideo)
             Log.Warning($"There is no film {path}.");
 
-        // Before the battle it rests on the bar, over the start button; during it, the player needs that room.
+        guideText.Value = text;
+        frame.RebuildLayout();
+        // During the battle the player needs the bar's room.
         if (videoFrame.Active || GameRes.GamePeriod != GamePeriod.Prepare)
             frame.Docked(Anchor.Top, 0, -130);
         else
-            frame.Docked(Anchor.Bottom, 0, 176);
-        guideText.Value = text;
-        frame.RebuildLayout();
+            RestClearOf(keepInSight ?? []);
         Show();
     }
 
     public void ConfirmBtnClick() => Hide();
+
+    /// <summary>
+    /// Before the battle the words rest on the bar, over the start button, unless they would hide there something that
+    /// they speak of. Then they stand at the top of the screen, or else just above what they hid: at the first of those
+    /// places where they hide neither that nor the battle's own controls.
+    /// </summary>
+    private void RestClearOf(IReadOnlyList<Rect> things)
+    {
+        frame.Docked(Anchor.Bottom, 0, OnBar);
+        var hidden = things.Where(frame.ScreenRect.Overlaps).OrderBy(thing => thing.Max.Y).ToList();
+        if (hidden.Count == 0)
+            return;
+
+        Rect[] controls =
+        [
+            .. keepClearTags.SelectMany(Scene.FindByTag).OfType<UiNode>().Where(control => control.IsLive)
+                .Select(control => control.ScreenRect),
+        ];
+        IEnumerable<Action> stances =
+        [
+            () => frame.Docked(Anchor.Top, 0, -UnderWaveBar),
+            .. hidden.Select(thing => (Action)(() => frame.Docked(Anchor.Bottom, 0, thing.Max.Y + Gap))),
+        ];
+        foreach (var stance in stances)
+        {
+            stance();
+            var words = frame.ScreenRect;
+            if (!things.Concat(controls).Any(words.Overlaps) && words.Max.Y <= Screen.Height)
+                return;
+        }
+
+        frame.Docked(Anchor.Bottom, 0, OnBar);
+    }
 }

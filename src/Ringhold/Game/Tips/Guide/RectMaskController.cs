@@ -24,6 +24,7 @@ public sealed class RectMaskController : Component, IUpdatable
             return;
 
         var centre = maskImg.HoleCenter = WorldToCanvasPos(target.ScreenRect.Center);
+        maskImg.HoleCornerRadius = CornerRadiusOf(target);
         var canvas = maskImg.Rect;
         var bottomRight = new Vector2(canvas.Max.X, canvas.Min.Y);
         maskImg.HoleHalfSize = new Vector2(
@@ -42,6 +43,14 @@ public sealed class RectMaskController : Component, IUpdatable
             return;
         maskImg.HoleHalfSize =
             Maths.SmoothDamp(maskImg.HoleHalfSize, hole.Size / 2, ref shrinkVelocity, ShrinkTime, dt);
+    }
+
+    // A control is its picture, or a frame that a picture fills: a card in a slot, say.
+    private static float CornerRadiusOf(UiNode control)
+    {
+        var picture = control as Image ?? control.Children.OfType<Image>().FirstOrDefault(child =>
+            child.Active && Vector2.Distance(child.Size, control.Size) < 1 && child.CornerReach > 0);
+        return picture is null ? 0 : picture.CornerReach * control.ScreenRect.Width / Math.Max(control.Size.X, 1);
     }
 
     // The mask fills its canvas, so the two share their coordinates.

@@ -43,7 +43,8 @@ public static class GuideSets
         // Before the battle a click on a tool picks nothing up.
         new("1-3",
         [
-            AtStart.Say("GUIDE_HOSTILES"),
+            // Resting on the bar, its words would hide one of the two chests they speak of.
+            AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
             OnceRead.Say("GUIDE_ARCHERS"),
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER"),

@@ -31,6 +31,8 @@ internal static class GuideSteps
 
     public static GuideStep SpeakingFromLeft(this GuideStep step) => step with { WordsOnLeft = true };
 
+    public static GuideStep ShowingHostiles(this GuideStep step) => step with { ShowsHostiles = true };
+
     public static GuideStep PointUpAt(this GuideStep step, string tag, string key) =>
         step.PointAt(tag, key) with { StepType = StepType.ArrowTipsDown };
 }

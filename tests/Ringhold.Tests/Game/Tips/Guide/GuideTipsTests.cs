@@ -1,0 +1,38 @@
+namespace Ringhold.Tests;
+
+public sealed class GuideTipsTests
+{
+    private static readonly string[] controls =
+        [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag];
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("de", 1024, 768)]
+    public void Words_about_the_orcs_structures_leave_all_of_them_and_the_battles_controls_in_sight(
+        string language, int width, int height)
+    {
+        using var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == "tutorial")
+            .Reach(rig, new Launch { Language = language, Level = "1-3" });
+
+        var words = TipsManager.Instance.guideTips.frame.ScreenRect;
+        Assert.True(TipsManager.Instance.guideTips.IsShown);
+        var hostiles = GameEntity.AllEnemyStructures();
+        Assert.Equal(3, hostiles.Count);
+        foreach (var hostile in hostiles)
+        {
+            // Its feet, and the middle of its body above them.
+            var (feet, body) = (hostile.Position, hostile.Position + new Vector2(0, EnemyStructure.BodyRadius));
+            Assert.False(words.Contains(ToScreen(feet)) || words.Contains(ToScreen(body)),
+                $"The words at {words} hide the {hostile.SceneObject.Name}.");
+        }
+
+        foreach (var control in controls.Select(tag => ((UiNode)Scene.FindByTag(tag).Single()).ScreenRect))
+            Assert.False(words.Overlaps(control), $"The words at {words} cover the control at {control}.");
+    }
+
+    private static Vector2 ToScreen(Vector2 point) => Camera.Main.WorldToScreen(point);
+}
