@@ -24,4 +24,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>The left and bottom edges belong to it, the right and top ones do not.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
+
+    /// <summary>The part of it that lies in the other, if any does.</summary>
+    public Rect? Within(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
+    }
 }
