@@ -11,9 +11,16 @@ public sealed class CameraController : IGameSystem
     private const float HomeSize = 6;
     private const float RefocusTime = 1.5f;
 
+    // Of the screen's height, under its top edge: the wave bar and the markers on it.
+    private const float WaveBarShare = 0.11f;
+
+    // Above an enemy structure's health bar: the bar itself, and the marks that stand over it.
+    private const float MarkRoom = 0.4f;
+
     private static readonly Vector2 farthest = new(10, 10);
 
     private bool pressMayPan;
+    private float homeSize = HomeSize;
 
     // The point of the ground that the pan in progress holds under the pointer.
     private Vector2? origin;
@@ -31,7 +38,31 @@ public sealed class CameraController : IGameSystem
     public void RefocusCamera()
     {
         SceneObject.TweenPosition(Vector2.Zero, RefocusTime);
-        Tweens.Value(SceneObject, () => cam.OrthographicSize, to => cam.OrthographicSize = to, HomeSize, RefocusTime);
+        Tweens.Value(SceneObject, () => cam.OrthographicSize, to => cam.OrthographicSize = to, homeSize, RefocusTime);
+    }
+
+    /// <summary>Fits the home view to the board's enemy structures, and takes it at once.</summary>
+    public void FrameBoard()
+    {
+        homeSize = SizeToShow(GameEntity.AllEnemyStructures().Select(structure => structure.SceneObject)
+            .Select(hostile => (hostile.Position.Y, (hostile.FindChild("HealthBar") ?? hostile).Position.Y + MarkRoom)));
+        cam.OrthographicSize = homeSize;
+    }
+
+    /// <summary>
+    /// The size of the home view, on the Keep, that shows whole and clear of the wave bar every enemy structure
+    /// whose foot stands in the usual view. Those beyond it are there to be found by looking around.
+    /// </summary>
+    public static float SizeToShow(IEnumerable<(float Foot, float Top)> structures)
+    {
+        var size = HomeSize;
+        foreach (var (foot, top) in structures)
+        {
+            if (foot < HomeSize)
+                size = Math.Max(size, top / (1 - 2 * WaveBarShare));
+        }
+
+        return Math.Min(size, maximum);
     }
 
     /// <summary>Pans and pinches. The left mouse button counts as the first touch.</summary>
