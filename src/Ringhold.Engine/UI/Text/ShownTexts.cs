@@ -4,15 +4,15 @@ namespace Ringhold.Engine;
 public static class ShownTexts
 {
     /// <summary>
-    /// The screen rectangle of the words of each text that is drawn, cut to what the masks above it leave open.
+    /// Each text that is drawn, with the screen rectangle of its words, cut to what the masks above it leave open.
     /// </summary>
     /// <param name="lowestOrder">
     /// Canvases drawn under this order are left out: whatever lies over them hides most of what they say.
     /// </param>
     /// <param name="skips">Whether to leave out an object and all below it, such as the asker itself.</param>
-    public static List<Rect> Find(int lowestOrder, Func<SceneObject, bool> skips)
+    public static List<(Text Text, Rect Area)> Find(int lowestOrder, Func<SceneObject, bool> skips)
     {
-        List<Rect> found = [];
+        List<(Text, Rect)> found = [];
         foreach (var canvas in Canvas.Live.Where(canvas => canvas.SortingOrder >= lowestOrder))
             Gather(canvas, new Rect(Vector2.Zero, Screen.Size));
         return found;
@@ -23,7 +23,7 @@ public static class ShownTexts
             if (node?.Group is { Alpha: <= 0 } || skips(target))
                 return;
             if (node is Text { Value.Length: > 0, Color.A: > 0 } text && WordsOf(text).Within(view) is { } seen)
-                found.Add(seen);
+                found.Add((text, seen));
             if (node is { MasksChildren: true })
             {
                 if (node.ScreenRect.Within(view) is not { } open)

@@ -14,6 +14,9 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
     // Words that a tip only grazes are still read.
     private const float Graze = 4;
 
+    // What a window's title, tabs or counters weigh against the names of the target's neighbours.
+    private const float Outside = 4;
+
     private Tween? rising;
 
     /// <summary>Where a tip's centre starts its rise. All points are measured from the canvas's centre.</summary>
@@ -26,9 +29,10 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
     /// sides (the outer one first), whichever fits and covers the least.
     /// </summary>
     /// <param name="around">The target's own rectangle, if it is a control, which the tip may stand beside.</param>
-    /// <param name="labels">The words on the screen.</param>
+    /// <param name="labels">The words on the screen, each with what it weighs, as a title outweighs a name.</param>
     public static Vector2 Place(
-        Vector2 target, Vector2 size, Vector2 canvas, float upDis, Rect? around, IReadOnlyList<Rect> labels)
+        Vector2 target, Vector2 size, Vector2 canvas, float upDis, Rect? around,
+        IReadOnlyList<(Rect Area, float Weight)> labels)
     {
         var reach = Vector2.Max(canvas - size, Vector2.Zero) / 2;
         // Its top edge, below the target: clear of the whole of a control, however tall.
@@ -68,9 +72,7 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
         var around = isWorldTr || frame.Summoner is null
             ? (Rect?)null
             : new Rect(frame.Summoner.ScreenRect.Min - middle, frame.Summoner.ScreenRect.Max - middle);
-        // What lies under the target's own canvas is mostly hidden by it, as the map is by a window.
-        var labels = ShownTexts.Find(OrderOf(frame.Summoner), static shown => shown.Find<PreviewTips>() is not null)
-            .ConvertAll(label => new Rect(label.Min - middle, label.Max - middle));
+        var labels = Labels(frame.Summoner, middle);
 
         Show();
         frame.RebuildLayout();
@@ -92,14 +94,47 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
             yield return new Vector2(box.Center.X + side * ((box.Width + size.X) / 2 + Gap), target.Y);
     }
 
-    // How much of the words a tip resting there would hide, counted in lines' heights, as a title outweighs a name.
-    private static float Cover(Vector2 rest, Vector2 size, IReadOnlyList<Rect> labels)
+    // The words on the screen, from the canvas's centre. Those under the target's own canvas are mostly hidden by it,
+    // as the map is by a window, and are left out. A label weighs as the square of its letters' size, and more if it
+    // lies outside the list or row of the target: a tip may hide the names of the target's neighbours for a moment,
+    // but not the window's title, tabs or counters, while there is another place for it.
+    private static List<(Rect Area, float Weight)> Labels(UiNode? summoner, Vector2 middle)
+    {
+        var panel = summoner?.Parent;
+        for (var up = panel; up is not null; up = up.Parent)
+        {
+            if (up is UiNode { MasksChildren: true })
+            {
+                panel = up;
+                break;
+            }
+        }
+
+        return ShownTexts.Find(OrderOf(summoner), static shown => shown.Find<PreviewTips>() is not null)
+            .ConvertAll(label => (
+                new Rect(label.Area.Min - middle, label.Area.Max - middle),
+                label.Text.FontSize * label.Text.FontSize * (Within(label.Text, panel) ? 1 : Outside)));
+    }
+
+    private static bool Within(SceneObject node, SceneObject? panel)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+        {
+            if (up == panel)
+                return true;
+        }
+
+        return false;
+    }
+
+    // How much a tip resting there would hide. A label is hidden once it is cut.
+    private static float Cover(Vector2 rest, Vector2 size, IReadOnlyList<(Rect Area, float Weight)> labels)
     {
         var cover = 0f;
-        foreach (var label in labels)
+        foreach (var (area, weight) in labels)
         {
-            if (Hides(rest, size, label))
-                cover += label.Height;
+            if (Hides(rest, size, area))
+                cover += weight;
         }
 
         return cover;
