@@ -10,8 +10,10 @@ internal sealed class ShotCommand : ICommand
     public string Name => "shot";
 
     public string Usage =>
-        "SCREEN [--level L] [--at SECONDS] [--lang C] [--size WxH] [--frames N [--every K]] -o FILE   draws a PNG; " +
-        "--frames draws N of them, K frames apart (1 by default), as FILE-00.png and on; --list names the screens";
+        "SCREEN [--level L] [--at SECONDS] [--lang C] [--size WxH] [--hover X,Y] [--frames N [--every K]] -o FILE   " +
+        "draws a PNG; --hover rests the pointer at that point, in fractions of the picture from its top left, to " +
+        "show a tip; --frames draws N of them, K frames apart (1 by default), as FILE-00.png and on; " +
+        "--list names the screens";
 
     public int Run(string[] args)
     {
@@ -26,6 +28,7 @@ internal sealed class ShotCommand : ICommand
         var switches = Launch.Read(line);
         var seconds = line.Number<float>("--at") ?? 0;
         var (width, height) = ReadSize(line.Text("--size") ?? "1920x1080");
+        var hover = line.Text("--hover") is { } point ? ReadPoint(point) : (Vector2?)null;
         var frames = line.Number<int>("--frames") ?? 1;
         var every = line.Number<int>("--every") ?? 1;
         if (frames is < 1 or > 100 || every < 1)
@@ -40,6 +43,8 @@ internal sealed class ShotCommand : ICommand
         Screen.Resize(width, height);
         screen.Reach(rig, switches);
         rig.Run(seconds);
+        if (hover is { } fraction)
+            Hover(rig, fraction);
         if (frames == 1)
             rig.Screenshot(path);
         else
@@ -59,6 +64,24 @@ internal sealed class ShotCommand : ICommand
                 rig.Step(every);
             rig.Screenshot(FormattableString.Invariant($"{stem}-{picture:D2}.png"));
         }
+    }
+
+    private static void Hover(Rig rig, Vector2 fraction)
+    {
+        // The picture's rows run down, and the screen's points up.
+        rig.MoveTo(new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size);
+        // Long enough for a tip to fade in and finish its rise.
+        rig.Run(0.3f);
+    }
+
+    private static Vector2 ReadPoint(string text)
+    {
+        static float Part(string digits) =>
+            float.TryParse(digits, CultureInfo.InvariantCulture, out var part) ? part : float.NaN;
+
+        return text.Split(',').Select(Part).ToArray() is [>= 0 and <= 1 and var x, >= 0 and <= 1 and var y]
+            ? new Vector2(x, y)
+            : throw new UsageException($"--hover needs two fractions of the picture, such as 0.5,0.25, not '{text}'.");
     }
 
     private static (int Width, int Height) ReadSize(string text)

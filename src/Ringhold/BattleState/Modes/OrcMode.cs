@@ -11,6 +11,7 @@ public sealed class OrcMode(BattleManager battleManager) : WaveMode(battleManage
 
     public override IEnumerator<Wait> OnModePrepare()
     {
+        m_BattleManager.CameraController.FrameBoard();
         yield return Wait.For(base.OnModePrepare());
         m_BattleManager.UiOrc.Show();
     }

@@ -22,7 +22,7 @@ public sealed class CreatorCursor : Component, ILateUpdatable
         // Read afresh each frame: a new scene may show this before its creator has forgotten the last scene's choice.
         var entry = CreatorManager.SelectingSlot as PaletteEntry;
         ghost.SceneObject.Active = onBoard && !bin.Active && entry is not null;
-        (ghost.Sprite, nameText.Value) = (entry?.estructureIcon.Sprite, entry?.CreateName ?? "");
+        (ghost.Sprite, nameText.Value) = (entry?.estructureIcon.Sprite, entry?.ShownName ?? "");
         if (!onBoard || place == shownPlace)
             return;
         shownPlace = place;

@@ -3,9 +3,15 @@ namespace Ringhold;
 /// <summary>What the three kinds of palette entry share: a picture that is chosen with a click.</summary>
 public abstract class PaletteEntry : Component, CreatorSlot
 {
+    private string nameKey = "";
+
     public required Image estructureIcon { get; init; }
 
+    /// <summary>The name of what it puts on the board, as the tables and templates know it.</summary>
     public string CreateName { get; set; } = "";
+
+    /// <summary>What the player reads: asked for each time, so that it follows a change of language.</summary>
+    public string ShownName => GameMultiLang.GetTraduction(nameKey);
 
     public abstract EType SlotType { get; }
 
@@ -18,11 +24,12 @@ public abstract class PaletteEntry : Component, CreatorSlot
     protected void SetUp(Sprite? sprite, string name, ToggleGroup group)
     {
         CreateName = name;
+        nameKey = GameMultiLang.NameKey(name);
         estructureIcon.Sprite = sprite;
         SceneObject.Tag = name + "Entry";
         SceneObject.Get<Toggle>().Group = group;
         SceneObject.Add(new PointerEvents(
-            () => TipsManager.Instance.ShowStringTips(name, SceneObject, isWorldTr: false),
+            () => TipsManager.Instance.ShowStringTips(ShownName, SceneObject, isWorldTr: false),
             TipsManager.Instance.HideStringTips));
     }
 }

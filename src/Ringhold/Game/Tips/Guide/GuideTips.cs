@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>A step of the tutorial in words, with a film where one helps.</summary>
-public sealed class GuideTips : Tips
+public sealed class GuideTips : Tips, ILateUpdatable
 {
     /// <summary>On its button, so that a tutorial step can wait for the player to have read it.</summary>
     public const string ConfirmTag = "GuideConfirm";
@@ -11,6 +11,15 @@ public sealed class GuideTips : Tips
     private const float OnBar = 176;
     private const float UnderWaveBar = 105;
     private const float Gap = 16;
+
+    // Under the first row of cards of the raised catalogue.
+    private const float UnderCards = 30;
+
+    private IReadOnlyList<Rect> keepInSight = [];
+
+    // Where it is docked now, if it is: so far over the bottom edge, or at the top for null.
+    private bool docked;
+    private float? dockedAt;
 
     public required Text guideText { get; init; }
 
@@ -37,15 +46,38 @@ public sealed class GuideTips : Tips
 
         guideText.Value = text;
         frame.RebuildLayout();
-        // During the battle the player needs the bar's room.
-        if (videoFrame.Active || GameRes.GamePeriod != GamePeriod.Prepare)
-            frame.Docked(Anchor.Top, 0, -130);
-        else
-            RestClearOf(keepInSight ?? []);
+        this.keepInSight = keepInSight ?? [];
+        docked = false;
+        Dock();
         Show();
     }
 
+    // The catalogue may be raised or lowered while it speaks.
+    public void LateUpdate()
+    {
+        if (IsShown)
+            Dock();
+    }
+
     public void ConfirmBtnClick() => Hide();
+
+    // Before the battle it rests on the bar, over the start button, or with the catalogue raised, and the bar and its
+    // button with it, in the catalogue, below the first row of cards, whose names it would hide. During the battle,
+    // the player needs that room.
+    private void Dock()
+    {
+        float? place = videoFrame.Active || GameRes.GamePeriod != GamePeriod.Prepare || !BattleManager.Exists ? null
+            : BattleManager.Instance.UiSlot.IsShowing ? UnderCards : OnBar;
+        if (docked && dockedAt == place)
+            return;
+        (docked, dockedAt) = (true, place);
+        if (place == OnBar)
+            RestClearOf(keepInSight);
+        else if (place is { } bottom)
+            frame.Docked(Anchor.Bottom, 0, bottom);
+        else
+            frame.Docked(Anchor.Top, 0, -130);
+    }
 
     /// <summary>
     /// Before the battle the words rest on the bar, over the start button, unless they would hide there something that

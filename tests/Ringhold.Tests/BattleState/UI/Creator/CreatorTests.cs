@@ -46,6 +46,22 @@ public sealed class CreatorTests : IDisposable
     }
 
     [Fact]
+    public void Every_entry_of_the_palette_is_named_as_the_player_knows_it_in_every_language()
+    {
+        var entries = Creator.SceneObject.Subtree().Where(shown => shown.Find<PaletteEntry>() is not null)
+            .Select(shown => shown.Get<PaletteEntry>()).ToList();
+        Assert.NotEmpty(entries);
+        foreach (var language in LanguageExcel.Languages)
+        {
+            GameSave.Instance.SaveSetting.CurrentLang = language;
+            Assert.All(entries, entry => Assert.NotEqual(GameMultiLang.MissingText, entry.ShownName));
+        }
+
+        GameSave.Instance.SaveSetting.CurrentLang = "en";
+        Assert.Equal("Rage Totem", entries.Single(entry => entry.CreateName == "RageTotem").ShownName);
+    }
+
+    [Fact]
     public void A_right_click_removes_all_that_overlaps_there_and_places_nothing()
     {
         Creator.OnClearBtnClick();
