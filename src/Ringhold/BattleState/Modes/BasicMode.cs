@@ -22,7 +22,6 @@ public class BasicMode(BattleManager battleManager) : WaveMode(battleManager)
 
     public override IEnumerator<Wait> OnModePrepare()
     {
-        m_BattleManager.CameraController.FrameBoard();
         yield return Wait.For(base.OnModePrepare());
         // Whoever started the battle without waiting for the bar must not get the start button back.
         if (GameRes.GamePeriod != GamePeriod.Prepare)

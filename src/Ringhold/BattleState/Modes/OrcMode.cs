@@ -11,7 +11,6 @@ public sealed class OrcMode(BattleManager battleManager) : WaveMode(battleManage
 
     public override IEnumerator<Wait> OnModePrepare()
     {
-        m_BattleManager.CameraController.FrameBoard();
         yield return Wait.For(base.OnModePrepare());
         m_BattleManager.UiOrc.Show();
     }
