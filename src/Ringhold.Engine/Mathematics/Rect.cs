@@ -28,11 +28,4 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Whether the two share some area: rectangles that only touch do not.</summary>
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
-
-    /// <summary>The part of it that lies in the other, if any does.</summary>
-    public Rect? Within(Rect other)
-    {
-        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
-        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
-    }
 }

@@ -46,7 +46,7 @@ public sealed class FirstViewTests
                 var top = (hostile.FindChild("HealthBar") ?? hostile).Position.Y + MarkRoom;
                 var corner = Camera.Main.WorldToScreen(hostile.Position + new Vector2(-HalfWidth, -FootRoom));
                 var far = Camera.Main.WorldToScreen(new Vector2(hostile.Position.X + HalfWidth, top));
-                if (new Rect(corner, far).Within(screen) is not { } seen)
+                if (Within(new Rect(corner, far), screen) is not { } seen)
                     continue;
                 found.AddRange(controls.Where(control => seen.Overlaps(control.ScreenRect))
                     .Select(control => $"{level} at {width}x{height}: {hostile.Name} at {hostile.Position} under {control.Tag}"));
@@ -54,5 +54,12 @@ public sealed class FirstViewTests
         }
 
         return found;
+    }
+
+    // The part of the picture that lies on the screen, if any does.
+    private static Rect? Within(Rect picture, Rect screen)
+    {
+        var (min, max) = (Vector2.Max(picture.Min, screen.Min), Vector2.Min(picture.Max, screen.Max));
+        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
     }
 }

@@ -152,14 +152,14 @@ public sealed partial class Enemy : WarEntity, IDamageable, IAttacker
             handler.OnHandlerHit(amount);
         healthBar.SceneObject.Active = true;
         CurrentHealth -= amount;
-        GameData.ShowEnemyDamage(amount, healthBar.SceneObject.Position, attacker.DamageType);
+        GameData.ShowEnemyDamage(amount, TargetPos, attacker.DamageType);
         tint.Flash(Color.White);
     }
 
     public void HealHP(int amount, float damageModify)
     {
         if (!IsDie && !IsPoision && this.Restore(amount * damageModify) is var healed and > 0)
-            GameData.ShowEnemyHeal(healed, healthBar.SceneObject.Position);
+            GameData.ShowEnemyHeal(healed, Position);
     }
 
     public void AddBuff(BuffInfo info) => Buffable.AddBuff(this, info);

@@ -143,7 +143,7 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
         if (amount <= 0)
             return;
         CurrentHealth -= amount;
-        GameData.ShowEnemyDamage(amount, healthBar.SceneObject.Position, attacker.DamageType);
+        GameData.ShowEnemyDamage(amount, Position, attacker.DamageType);
         tint.Flash(Color.White);
         OnHitAction?.Invoke(attacker);
     }
@@ -151,7 +151,7 @@ public partial class EnemyStructure : WarEntity, IDamageable, ISelectable, IEnvr
     public void HealHP(int amount, float damageModify)
     {
         if (this.Restore(amount * damageModify) is var healed and > 0)
-            GameData.ShowEnemyHeal(healed, healthBar.SceneObject.Position);
+            GameData.ShowEnemyHeal(healed, Position);
     }
 
     public void AddBuff(EBuffInfo info) => buffable.AddBuff(this, info);

@@ -192,7 +192,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
         if (amount <= 0)
             return;
         CurrentHealth -= amount;
-        GameData.ShowJumpDamage(amount, HealthBar.SceneObject.Position);
+        GameData.ShowJumpDamage(amount, Position);
         tint.Flash(hitColor);
         OnHit?.Invoke(amount);
     }
@@ -200,7 +200,7 @@ public abstract partial class Structure : WarEntity, IDamageable, ISelectable, I
     public void HealHP(int amount, float damageModify)
     {
         if (IsActive && this.Restore((LocalHealBonus + damageModify) * amount) is var healed and > 0)
-            GameData.ShowHeal(healed, HealthBar.SceneObject.Position);
+            GameData.ShowHeal(healed, Position);
     }
 
     public void AddBuff(SBuffInfo info)

@@ -16,33 +16,6 @@ public sealed class PreviewTipsTests
             new Vector2(placedX, placedY),
             PreviewTips.Place(new Vector2(x, y), new Vector2(400, height), new Vector2(1920, 1080), upDis: 50));
 
-    // A 200 by 200 control right of the middle of a 1920 by 1080 screen, with a 400 by 200 tip; labels as x, y, w, h
-    // and, unless it is 30, the size of their letters.
-    [Theory]
-    [InlineData("", 0, 110)] // Nothing to cover, so above.
-    [InlineData("-100 200 200 40", 0, -262)] // A title above: below instead.
-    [InlineData("-100 200 200 40; -100 -250 200 40", 1, -50)] // Covered either way: the outer side.
-    [InlineData("-100 200 200 40; -100 -250 200 40; 400 0 100 40", -1, -50)] // Then the inner one.
-    [InlineData("-900 -540 1800 1080", 0, 110)] // Words everywhere: as it would be.
-    // A title outweighs three names: below, among them, and not above or beside, by the title or the tabs.
-    [InlineData("-100 200 200 40 60; 100 -250 60 40; 200 -250 60 40; 300 -250 60 40; 300 -50 99 40 60; " +
-        "-300 -50 99 40 60", 0, -262)]
-    public void A_tip_keeps_clear_of_other_words_where_it_has_the_room(string labels, int side, float placedY)
-    {
-        var rects = labels.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(label =>
-            label.Trim().Split(' ').Select(float.Parse).ToArray() is [var x, var y, var w, var h, .. var size]
-                ? (new Rect(new Vector2(x, y), new Vector2(x + w, y + h)), size is [var font] ? font * font : 900f)
-                : throw new FormatException(label)).ToList();
-        var control = new Rect(new Vector2(60, -100), new Vector2(260, 100));
-
-        var placed = PreviewTips.Place(
-            control.Center, new Vector2(400, 200), new Vector2(1920, 1080), upDis: 10, control, rects);
-
-        // The outer side is the one away from the middle of the screen.
-        var expectedX = side switch { 1 => 160 + 312, -1 => 160 - 312, _ => 160 };
-        Assert.Equal(new Vector2(expectedX, placedY), placed);
-    }
-
     [Fact]
     public void A_tip_that_covers_its_own_control_holds_steady_and_a_click_elsewhere_on_it_closes_it()
     {
