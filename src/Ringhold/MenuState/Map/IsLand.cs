@@ -9,6 +9,10 @@ public sealed class IsLand : Component
     private const float ClearingDelay = 1;
     private const float ClearingTime = 2;
 
+    // How far each bank of smoke rolls away from the island's middle, and how much it swells on the way.
+    private const float PartingDistance = 240;
+    private const float PartingSwell = 1.3f;
+
     private static readonly Color gloom = new(0.5f, 0.5f, 0.5f);
 
     private bool isReveal;
@@ -34,8 +38,19 @@ public sealed class IsLand : Component
         yield return Wait.Seconds(ClearingDelay);
         islandBG.TweenColor(Color.White, ClearingTime);
         foreach (var smoke in smokes)
-            smoke.TweenAlpha(0, ClearingTime);
+            Part(smoke);
         isReveal = true;
         yield return Wait.Seconds(ClearingTime);
+    }
+
+    // Thinned where they stood, the banks showed their hidden edges through one another like a stack of ghosts:
+    // each rolls off outwards instead, and stays thick until it has drawn clear of the others.
+    private static void Part(Image smoke)
+    {
+        smoke.Get<Animator>().Enabled = false;
+        var away = smoke.LocalPosition == Vector2.Zero ? Vector2.UnitY : smoke.LocalPosition.Normalized();
+        smoke.TweenLocalPosition(smoke.LocalPosition + PartingDistance * away, ClearingTime).Eased(Ease.InOutSine);
+        smoke.TweenScale(PartingSwell, ClearingTime);
+        smoke.TweenAlpha(0, ClearingTime).Eased(Ease.InCubic);
     }
 }
