@@ -19,6 +19,12 @@ public sealed class DraggingHolder : IGameSystem
     /// <summary>Shows where the card can be put back.</summary>
     public required SceneObject discardStrip { get; init; }
 
+    /// <summary>
+    /// The edge of the playable circle, which no card crosses. The gloom only thickens well beyond it, so without
+    /// this line a drop on ground that still looks bright is refused for no reason the player can see.
+    /// </summary>
+    public required RangeHolder ringEdge { get; init; }
+
     public DraggingAction? CurrentAction { get; private set; }
 
     private static bool PointerInStrip => Input.PointerPosition.Y < DiscardHeight;
@@ -76,5 +82,18 @@ public sealed class DraggingHolder : IGameSystem
         clickPoint = null;
         discardStrip.Active = GameRes.IsDragging = action is not null;
         ShowEStructureRange(GameRes.IsDragging);
+        ShowRingEdge(GameRes.IsDragging);
+    }
+
+    private void ShowRingEdge(bool value)
+    {
+        if (!value)
+        {
+            ringEdge.SceneObject.Active = false;
+            return;
+        }
+
+        ringEdge.SceneObject.Position = GameRes.CenterBase?.Position ?? Vector2.Zero;
+        ringEdge.Show(true, GameData.CurrentLevelData.centerrange);
     }
 }

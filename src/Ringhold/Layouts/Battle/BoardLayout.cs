@@ -45,7 +45,9 @@ internal static class BoardLayout
         foreach (var action in actions.Values)
             holder.AddChild(action.SceneObject);
         holder.With(new Canvas("DiscardStrip", SlotBarLayout.CanvasOrder - 1).With(DiscardStrip().As(out var strip)));
-        return holder.Add(new DraggingHolder { actions = actions, discardStrip = strip });
+        // Gold, so that it is not taken for the white ring of a turret's reach drawn at the same time.
+        var edge = holder.AddChild(Widgets.RangeRing("RingEdge", Palette.Gold)).Get<RangeHolder>();
+        return holder.Add(new DraggingHolder { actions = actions, discardStrip = strip, ringEdge = edge });
     }
 
     /// <param name="make">Is given the root that its preview hangs from.</param>

@@ -12,8 +12,12 @@ public sealed class RangeHolder : Component
 
     public required LineRenderer rangeRenderShadow { get; init; }
 
+    /// <summary>The radius of the circle last drawn.</summary>
+    public float Range { get; private set; }
+
     public void SetRange(float range)
     {
+        Range = range;
         Span<Vector2> points = stackalloc Vector2[PointCount];
         for (var i = 0; i < PointCount; i++)
             points[i] = Maths.Direction(360f * i / PointCount) * range;

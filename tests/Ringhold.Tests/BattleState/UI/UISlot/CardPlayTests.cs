@@ -57,6 +57,26 @@ public sealed class CardPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_edge_of_the_ring_is_drawn_around_the_keep_for_as_long_as_a_card_is_in_hand()
+    {
+        var edge = BattleManager.Instance.DraggingHolder.ringEdge;
+        Assert.False(edge.SceneObject.Active);
+
+        Rig.Press(CardPlay.PointOf("CollectorSlot"));
+        Rig.GlideTo(OnScreen(2, 1));
+        Assert.True(edge.SceneObject.Active);
+        Assert.Equal(GameRes.CenterBase!.Position, edge.SceneObject.Position);
+        Assert.Equal(5, edge.Range);
+
+        Rig.Release();
+        Assert.False(edge.SceneObject.Active);
+        Rig.Key(Key.Alpha2);
+        Assert.True(edge.SceneObject.Active);
+        Rig.Click(OnScreen(2, 0), MouseButton.Right);
+        Assert.False(edge.SceneObject.Active);
+    }
+
+    [Fact]
     public void A_hotkeyed_card_follows_the_pointer_until_a_click_and_a_second_card_refunds_the_first()
     {
         Rig.Key(Key.Alpha2);
