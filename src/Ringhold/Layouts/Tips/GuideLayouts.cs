@@ -30,7 +30,7 @@ internal static class GuideLayouts
 
     public static GuideArrow Arrow()
     {
-        var downwards = Icon("ui/tips/Arrow", 96).At(42, 42);
+        var downwards = Icon("ui/tips/Arrow", 96).At(24, 24);
         var upwards = Icon("ui/tips/Arrow", 96).At(42, -42);
         upwards.LocalScale = new Vector2(1, -1);
         var arrows = new UiNode("Arrows").With(downwards, upwards);
