@@ -8,9 +8,10 @@ internal static class TipsLayout
         var canvas = new Canvas("Tips", 80);
         var overlays = canvas.AddChild(new UiNode("BattleOverlays").Stretched());
 
-        // Each is drawn over those made before it.
-        var battleTips = overlays.Holding(NoticeLayouts.Banner());
+        // Each is drawn over those made before it. The banner stands over the spotlight's gloom, which would dim the
+        // news of a wave that comes while a lesson shows.
         var spotlight = overlays.Holding(GuideLayouts.Spotlight());
+        var battleTips = overlays.Holding(NoticeLayouts.Banner());
         var guideArrow = overlays.Holding(GuideLayouts.Arrow());
         var guideTips = overlays.Holding(GuideLayouts.Lesson());
         var guideBook = canvas.Holding(GuideBookLayout.Build());
