@@ -38,12 +38,15 @@ internal static class ObjectTemplates
             .With(AuraRing("Heat", Color.Hex(0xff7a45)).Hidden())
             .With(new EOBJ_HeatPointHandler { HeatRange = Reach })),
 
-        // The hazards bite well inside their pictures, since it is a structure's edge that counts.
+        // The hazards bite well inside their pictures, since it is a structure's edge that counts. A pond keeps its
+        // banks everywhere, so it reads as the same hole, but freezes on the glacier and goes murky in the fog, where
+        // a clear blue lily pond was the brightest thing on a grey board.
         new("Pond", () => Flat("Pond", 0.85f).With(new EOBJ_HoleHandler { range = 0.45f })
             .With(Ripples(0.3f, 0.8f, SortingOrders.Flat + 1))
             .With(new EObjClimateLookHandler { Looks = new Dictionary<LevelType, Sprite>
             {
                 [LevelType.Ice] = Art.Sprite("objects/Pond/Ice"),
+                [LevelType.Fog] = Art.Sprite("objects/Pond/Fog"),
             } })),
         new("SandSwirl", () => Flat("SandSwirl", 0.5f, (gfx, _) => new SandSwirl { GFX = gfx }).With(Spinning)),
         new("IceLake", () => Flat("IceLake", 1.2f, (gfx, _) => new IceLake { GFX = gfx }).With(Glints(1.1f))),

@@ -28,27 +28,27 @@ public class EnvironmentObjectTests
         Assert.Empty(arena.Rig.Problems);
     }
 
-    // Grass keeps the green look and snow the snowy one; the glacier has snowy trees and icy rocks.
+    // Grass keeps the green look and snow the snowy one; the glacier has snowy trees and icy rocks. A pond freezes on
+    // the glacier and goes murky in the fog.
     [Theory]
-    [InlineData(LevelType.Grass, "", "")]
-    [InlineData(LevelType.Rain, "/Rain", "/Rain")]
-    [InlineData(LevelType.Snow, "/Snow", "/Snow")]
-    [InlineData(LevelType.Ice, "/Snow", "/Ice")]
-    [InlineData(LevelType.Desert, "/Desert", "/Desert")]
-    [InlineData(LevelType.Waste, "/Waste", "/Waste")]
-    [InlineData(LevelType.Fog, "/Fog", "/Fog")]
-    [InlineData(LevelType.EarthQuake, "/EarthQuake", "/EarthQuake")]
-    [InlineData(LevelType.Myth, "/Myth", "/Myth")]
-    public void Trees_and_rocks_take_the_look_of_their_climate_and_a_pond_freezes_only_on_the_glacier(
-        LevelType type, string tree, string rock)
+    [InlineData(LevelType.Grass, "", "", "")]
+    [InlineData(LevelType.Rain, "/Rain", "/Rain", "")]
+    [InlineData(LevelType.Snow, "/Snow", "/Snow", "")]
+    [InlineData(LevelType.Ice, "/Snow", "/Ice", "/Ice")]
+    [InlineData(LevelType.Desert, "/Desert", "/Desert", "")]
+    [InlineData(LevelType.Waste, "/Waste", "/Waste", "")]
+    [InlineData(LevelType.Fog, "/Fog", "/Fog", "/Fog")]
+    [InlineData(LevelType.EarthQuake, "/EarthQuake", "/EarthQuake", "")]
+    [InlineData(LevelType.Myth, "/Myth", "/Myth", "")]
+    public void Trees_rocks_and_ponds_take_the_look_of_their_climate(
+        LevelType type, string tree, string rock, string pond)
     {
         using var arena = new Arena(new() { Type = type, Layout = [] });
 
         string[] pictures = [.. ((string[])["Tree", "Rock", "Pond"])
             .Select((name, i) => arena.PutObject(name, 4 * i - 4).GFX.Sprite?.Path ?? "nothing")];
 
-        var pond = type == LevelType.Ice ? "objects/Pond/Ice" : "objects/Pond";
-        Assert.Equal([$"objects/Tree{tree}", $"objects/Rock{rock}", pond], pictures);
+        Assert.Equal([$"objects/Tree{tree}", $"objects/Rock{rock}", $"objects/Pond{pond}"], pictures);
     }
 
     [Theory]
