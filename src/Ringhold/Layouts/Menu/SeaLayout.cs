@@ -23,7 +23,8 @@ internal static class SeaLayout
             Bobbing("map/Boat", firstStrait + 50, -400, 50), Bobbing("map/Whale", firstStrait + pitch, 350, -30),
             Bobbing("map/Longship", firstStrait + 2 * pitch, -370, -60),
             Bobbing("map/Whale", firstStrait + 3 * pitch, -400, 40),
-            Bobbing("map/Longship", firstStrait + 4 * pitch, 380, 60),
+            // Low enough that its mast stays clear of the buttons in the corner above, at the top of its drift too.
+            Bobbing("map/Longship", firstStrait + 4 * pitch, 320, 60),
             Bobbing("map/Longship", width - 190, -380, -40));
     }
 
