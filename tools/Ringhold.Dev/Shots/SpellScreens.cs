@@ -74,7 +74,12 @@ internal static class SpellScreens
             BuffType[] badges =
                 [BuffType.DamageResist, BuffType.Break, BuffType.Rage, BuffType.Blind, BuffType.Speed, BuffType.Range];
             foreach (var (i, buff) in badges.Index())
-                BattleManager.Instance.SpawnEnemy("Brawler", new(1.6f * i - 4, -2.2f))?.AddBuff(new BuffInfo(buff, 60));
+            {
+                // Only shooters take the last two.
+                var wearer = buff is BuffType.Blind or BuffType.Range ? "Archer" : "Brawler";
+                BattleManager.Instance.SpawnEnemy(wearer, new(1.6f * i - 4, -2.2f))?.AddBuff(new BuffInfo(buff, 60));
+            }
+
             var target = GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "OrcMill", new Vector2(-5.6f, -2.2f));
             ((EnemyStructure)target!).IsPriorTarget = true;
             rig.Run(0.5f);
