@@ -7,6 +7,13 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>
+    /// Whether the node and all below it are drawn whole first and faded afterwards, as one picture: overlapping
+    /// parts then hide one another as they do when opaque, instead of each showing through the one above it. It
+    /// costs a layer of the size of the screen in every frame that the group is faded, so only for a few at a time.
+    /// </summary>
+    public bool FadesAsOne { get; set; }
+
     public Tween TweenAlpha(float to, float duration) =>
         Tweens.Start(SceneObject, this, static g => new(g.Alpha), static (g, v) => g.Alpha = v.X, new(to), duration);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ringhold.Engine;
 
 /// <summary>Draws the canvases from the back to the front, each parent before its children.</summary>
@@ -18,6 +20,23 @@ internal static class UiRenderer
         if (alpha <= 0)
             return;
 
+        if (node?.Group is { FadesAsOne: true } && alpha < 1)
+            DrawAsOne(painter, node, alpha, view);
+        else
+            DrawWhole(painter, target, alpha, view);
+    }
+
+    private static void DrawAsOne(Painter painter, UiNode node, float alpha, Rect view)
+    {
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * alpha)) };
+        painter.RawCanvas(Matrix3x2.Identity).SaveLayer(fade);
+        DrawWhole(painter, node, 1, view);
+        painter.RawCanvas(Matrix3x2.Identity).Restore();
+    }
+
+    private static void DrawWhole(Painter painter, SceneObject target, float alpha, Rect view)
+    {
+        var node = target as UiNode;
         if (node is not null && MayShowIn(node, view))
             node.Draw(painter, alpha);
         DrawRenderers(painter, target, alpha);

@@ -9,41 +9,41 @@ internal static class TransitionLayout
     private const float ClipTime = 0.5f;
     private const float SlamTime = 0.36f;
 
+    // How much the gate swells at the height of the knock of its doors.
+    private const float KnockSwell = 0.04f;
+
     public static SceneObject Build()
     {
         var gate = new UiNode("Gate").Stretched().Hidden().With(Door(-1).As(out var left), Door(1).As(out var right));
         var cards = LoadingGuideLayout.Cards();
         var guide = new UiNode("ReloadGuide").Stretched().With(cards);
 
-        var (played, opening) = (0f, false);
+        var played = 0f;
 
-        // Exact at the keys and rising between them, which is all that is asked of it.
-        void Follow(float time)
+        void Pose(float time)
         {
-            opening = time < played;
+            var opening = time < played;
             played = time;
-        }
-
-        void Shut(float share)
-        {
-            // Run backwards, the spring would open a crack, shut it again and only then open: the gate holds instead.
-            if (opening && played > SlamTime)
-                share = 1;
-            gate.Active = share > 0;
-            right.LocalX = (1 - share) * (Screen.Width + CrestSize) / 2;
+            // Run backwards, the heavy doors get going slowly, and the gate is only unbarred: it opens without a knock.
+            var shut = time >= SlamTime ? 1 : (opening ? Ease.InOutSine : Ease.InQuad).At(time / SlamTime);
+            gate.Active = shut > 0;
+            right.LocalX = (1 - shut) * (Screen.Width + CrestSize) / 2;
             left.LocalX = -right.LocalX;
+            gate.LocalScale = Vector2.One * (opening ? 1 : Knock((time - SlamTime) / (ClipTime - SlamTime)));
         }
 
-        // The doors slam, spring apart a little and settle. The first track only tells which way the clip runs.
-        var slam = new AnimationClip("Transition", ClipTime)
-            .Value(Follow, (0, 0), (SlamTime, SlamTime), (ClipTime, ClipTime))
-            .Value(Shut, (0, 0), (SlamTime, 1), (0.43f, 0.98f), (ClipTime, 1));
+        // Gathering speed, the doors slam together and stay together: the blow shakes the whole gate instead, which
+        // swells a little and settles. It never shrinks, which would bare the screen at its edges.
+        var slam = new AnimationClip("Transition", ClipTime).Timed(Pose);
         return new Canvas("Transition", 100).With(gate, guide).With(new Animator(slam)).With(new SceneTransitioner
         {
             reloadGuide = guide.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
             guides = cards,
         });
     }
+
+    private static float Knock(float progress) =>
+        progress is > 0 and < 1 ? 1 + KnockSwell * MathF.Sin(MathF.PI * progress) * (1 - progress) : 1;
 
     /// <summary>The keep in its golden ring.</summary>
     public static Image Crest(float size) =>

@@ -33,24 +33,27 @@ public sealed class SceneTransitionerTests : IDisposable
     }
 
     [Fact]
-    public void The_gate_slams_with_a_spring_but_opens_in_one_sweep()
+    public void The_gate_slams_shut_holds_without_a_crack_and_opens_in_one_sweep()
     {
-        var door = Transitioner.SceneObject.Subtree().Single(part => part.Name == "Gate").Children[^1];
-        var gaps = new List<float>();
+        var gate = Transitioner.SceneObject.Subtree().Single(part => part.Name == "Gate");
+        var door = gate.Children[^1];
+        var (gaps, swells) = (new List<float>(), new List<float>());
         GameLoop.Instance.ReloadScene(false);
         for (var frame = 0; frame < 150; frame++)
         {
             arena.Rig.Step();
             gaps.Add(door.LocalX);
+            swells.Add(gate.LocalScale.X);
         }
 
         // Measured in canvas units, of which the doors travel more than a thousand.
         var met = gaps.FindIndex(gap => gap < 1);
-        var sprung = gaps.FindIndex(met, gap => gap > 10);
-        var settled = gaps.FindIndex(sprung, gap => gap < 1);
-        Assert.InRange(settled - met, 2, 20);
-        var opening = gaps.FindIndex(settled, gap => gap >= 1);
+        Assert.Equal(gaps[..met].OrderDescending(), gaps[..met]);
+        var opening = gaps.FindIndex(met, gap => gap >= 1);
+        Assert.InRange(opening - met, 60, 120);
         Assert.Equal(gaps[opening..].Order(), gaps[opening..]);
+        // A gate smaller than the screen would bare its edges.
+        Assert.True(swells.Min() >= 1);
     }
 
     [Fact]

@@ -66,6 +66,24 @@ internal static class SpellScreens
 
             rig.Run(1.3f);
         }),
+        // The badges that orcs wear, beside the mark of a target to strike first: each must be told from the others
+        // at the size it is worn.
+        new("enemy-marks", firstLevel, rig =>
+        {
+            Open(rig, "IronPad");
+            BuffType[] badges =
+                [BuffType.DamageResist, BuffType.Break, BuffType.Rage, BuffType.Blind, BuffType.Speed, BuffType.Range];
+            foreach (var (i, buff) in badges.Index())
+            {
+                // Only shooters take the last two.
+                var wearer = buff is BuffType.Blind or BuffType.Range ? "Archer" : "Brawler";
+                BattleManager.Instance.SpawnEnemy(wearer, new(1.6f * i - 4, -2.2f))?.AddBuff(new BuffInfo(buff, 60));
+            }
+
+            var target = GameData.WarEntityFactory.PutOnBoard(EType.EStructure, "OrcMill", new Vector2(-5.6f, -2.2f));
+            ((EnemyStructure)target!).IsPriorTarget = true;
+            rig.Run(0.5f);
+        }),
         .. Weapons(),
     ];
 

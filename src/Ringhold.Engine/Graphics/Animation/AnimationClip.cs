@@ -35,6 +35,13 @@ public sealed class AnimationClip(string name, float length)
     public AnimationClip Value(Action<float> set, params (float Time, float Value)[] keys) =>
         Track(value => set(value.X), Array.ConvertAll(keys, key => (key.Time, key.Value, 0f)));
 
+    /// <summary>Hands the clip's own time to a pose, for a movement whose pace keys eased in and out cannot give.</summary>
+    public AnimationClip Timed(Action<float> pose)
+    {
+        tracks.Add(pose);
+        return this;
+    }
+
     /// <summary>Shows the frames for equal times. The last one stays when the clip ends.</summary>
     public AnimationClip Frames(Action<Sprite> show, params Sprite[] frames)
     {

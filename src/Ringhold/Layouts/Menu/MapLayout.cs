@@ -64,9 +64,12 @@ internal static class MapLayout
             Smoke(-390, 250, 0), Smoke(70, 290, 1), Smoke(470, 220, 2), Smoke(-470, -10, 3), Smoke(-20, 30, 4),
             Smoke(450, -30, 5), Smoke(-290, -230, 6), Smoke(250, -240, 7),
         ];
+        // Thinned one by one, the banks would show their hidden edges through one another: they fade as one cloud.
+        var cover = new CanvasGroup { FadesAsOne = true };
+        var haze = new UiNode("Smokes").With(smokes).With(cover);
         var banner = Ribbon(Label("ISLAND_" + name.ToUpperInvariant(), 42)).At(0, -478).Scaled(0.8f);
-        return new UiNode(name).Anchored(Anchor.Left, CentreOf(number).X).With(picture).With(smokes).With(banner)
-            .Add(new IsLand { islandBG = picture, smokes = smokes });
+        return new UiNode(name).Anchored(Anchor.Left, CentreOf(number).X).With(picture).With(haze).With(banner)
+            .Add(new IsLand { islandBG = picture, smokes = smokes, smokeCover = cover });
     }
 
     private static Image Smoke(float x, float y, int index)

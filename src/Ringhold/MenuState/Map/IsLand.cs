@@ -21,6 +21,9 @@ public sealed class IsLand : Component
 
     public required Image[] smokes { get; init; }
 
+    /// <summary>Fades all the smokes together, as one picture.</summary>
+    public required CanvasGroup smokeCover { get; init; }
+
     public bool IsReveal
     {
         get => isReveal;
@@ -28,6 +31,7 @@ public sealed class IsLand : Component
         {
             isReveal = value;
             islandBG.Color = value ? Color.White : gloom;
+            smokeCover.Alpha = 1;
             foreach (var smoke in smokes)
                 smoke.Active = !value;
         }
@@ -39,18 +43,18 @@ public sealed class IsLand : Component
         islandBG.TweenColor(Color.White, ClearingTime);
         foreach (var smoke in smokes)
             Part(smoke);
+        // Thick while the banks draw apart, so that the island is first seen through the gaps between them.
+        smokeCover.TweenAlpha(0, ClearingTime).Eased(Ease.InCubic);
         isReveal = true;
         yield return Wait.Seconds(ClearingTime);
     }
 
-    // Thinned where they stood, the banks showed their hidden edges through one another like a stack of ghosts:
-    // each rolls off outwards instead, and stays thick until it has drawn clear of the others.
+    // Each bank rolls off outwards from the island's middle, so that the cloud opens rather than merely thinning.
     private static void Part(Image smoke)
     {
         smoke.Get<Animator>().Enabled = false;
         var away = smoke.LocalPosition == Vector2.Zero ? Vector2.UnitY : smoke.LocalPosition.Normalized();
         smoke.TweenLocalPosition(smoke.LocalPosition + PartingDistance * away, ClearingTime).Eased(Ease.InOutSine);
         smoke.TweenScale(PartingSwell, ClearingTime);
-        smoke.TweenAlpha(0, ClearingTime).Eased(Ease.InCubic);
     }
 }

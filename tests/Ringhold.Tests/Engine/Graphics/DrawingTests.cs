@@ -155,4 +155,22 @@ public sealed class DrawingTests : IDisposable
             renderer.SceneObject.Destroy();
         }
     }
+
+    [Theory]
+    [InlineData(false, 0xbf8080)]
+    [InlineData(true, 0x808080)]
+    public void A_panel_that_fades_as_one_hides_what_its_parts_overlap(bool asOne, int overlap)
+    {
+        // A unit of the world is 108 canvas units: the two squares, three units across, share the middle one.
+        var red = new Image("Red", stage.Square) { Color = Color.Red }.Sized(324, 324).At(-108, 0);
+        var white = new Image("White", stage.Square).Sized(324, 324).At(108, 0);
+        var group = new CanvasGroup { Alpha = 0.5f, FadesAsOne = asOne };
+        Scene.Add(new Canvas("Panel")).AddChild(new UiNode("Cloud").With(red).With(white).With(group));
+        stage.AssertColor(overlap, 0, 0);
+        stage.AssertColor(0x800000, -1.5f, 0);
+        stage.AssertColor(0x808080, 1.5f, 0);
+
+        group.Alpha = 1;
+        stage.AssertColor(0xffffff, 0, 0);
+    }
 }
