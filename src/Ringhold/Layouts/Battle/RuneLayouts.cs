@@ -9,7 +9,7 @@ internal static class RuneLayouts
 
     // The size of the battle bar's own tiles. With the catalogue raised the row stands in the band between the
     // timeline and the buttons, and this leaves it an even margin to either side (see the slot bar's layout).
-    public const float SlotSize = 72;
+    private const float SlotSize = 72;
 
     /// <param name="catalogue">Goes above the cards in their list.</param>
     public static RuneHandler Build(out UiNode catalogue, out UiNode row) => new()
