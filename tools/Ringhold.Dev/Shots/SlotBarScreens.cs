@@ -38,6 +38,13 @@ internal static class SlotBarScreens
             rig.Press(CardPlay.PointOf("CannonSlot"));
             rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(2, 1)));
         }),
+        new("refused", firstLevel, rig =>
+        {
+            // Held out past the edge of the ring, where nothing may stand.
+            Open(rig);
+            rig.Press(CardPlay.PointOf("CannonSlot"));
+            rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(5.5f, -1.5f)));
+        }),
         new("placing", new Launch { Level = "2-6" }, rig =>
         {
             rig.PickDeck("Cannon", "Crossbow", "Bulwark", "Mortar");

@@ -3,13 +3,17 @@ namespace Ringhold;
 /// <summary>A turret or a building on its way to the board. Where a level has rafts, it must land on one.</summary>
 public abstract class DraggingStructure : DraggingAction
 {
-    private const float RefusedTint = 0.2f;
+    // Strong enough to read as red at a glance over any card's colours; a faint blush was missed by newcomers.
+    private const float RefusedTint = 0.55f;
 
     private EOBJ_StructureBaseHandler? baseHandler;
 
     public required SpriteRenderer structureSR { get; init; }
 
     public required RangeHolder rangePreview { get; init; }
+
+    /// <summary>A no-entry sign over the preview, shown wherever the structure may not stand.</summary>
+    public required SceneObject refusedMark { get; init; }
 
     public override void OnStartDrag(ISlotData slotData)
     {
@@ -22,6 +26,7 @@ public abstract class DraggingStructure : DraggingAction
     {
         ActionUpdate();
         structureSR.Material.HitEffectBlend = canPlace ? 0 : RefusedTint;
+        refusedMark.Active = !canPlace;
         rangePreview.SetColor(RangeColor(canPlace));
     }
 

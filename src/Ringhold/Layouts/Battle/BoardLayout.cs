@@ -24,6 +24,7 @@ internal static class BoardLayout
                 root = root,
                 structureSR = Ghost(root),
                 rangePreview = Ring(root),
+                refusedMark = NoEntry(root),
                 turretForbidRangePreview = Ring(root, Palette.Red),
             }),
             [SlotType.Building] = Action(root => new DraggingBuilding
@@ -31,6 +32,7 @@ internal static class BoardLayout
                 root = root,
                 structureSR = Ghost(root),
                 rangePreview = Ring(root),
+                refusedMark = NoEntry(root),
             }),
             [SlotType.SpellCircle] = Action(root =>
                 new DraggingCicleSpell { root = root, spellSR = Ghost(root), circleRangePreview = Ring(root) }),
@@ -60,6 +62,11 @@ internal static class BoardLayout
     private static SpriteRenderer Ghost(SceneObject root) =>
         root.AddChild(Widgets.Picture("Ghost", null, SortingOrders.DragPreview, Color.White.WithAlpha(0.85f)))
             .Get<SpriteRenderer>();
+
+    /// <summary>The sign over a structure's ghost where it may not stand: the same that marks a card that cannot be played.</summary>
+    private static SceneObject NoEntry(SceneObject root) =>
+        root.AddChild(Widgets.Picture("NoEntry", "ui/glyphs/Forbidden", SortingOrders.DragPreview + 1)).At(0, 0.3f)
+            .Scaled(1.6f).Hidden();
 
     /// <summary>A ghost that keeps to one side, so as not to hide what it is aimed at.</summary>
     private static SpriteRenderer Badge(SceneObject root) =>

@@ -15,6 +15,9 @@ internal static class SlotBarLayout
     private const float WingGap = 22;
     private const float ButtonWidth = 340;
 
+    // With the catalogue raised, the rune row keeps as much room from the buttons as from the timeline above.
+    private const float RuneGap = 15;
+
     // Wider than the others, since "Lass sie kommen" filled the usual width to its rim.
     private const float FinishWidth = 380;
     private const float FinishMargin = 24;
@@ -37,7 +40,7 @@ internal static class SlotBarLayout
 
         // The runes settle on the deck once the buttons have gone.
         var runes = RuneLayouts.Build(out var runeItems, out var runeRow);
-        var aboveDeck = Column(6, runeRow, Row(16,
+        var aboveDeck = Column(RuneGap, runeRow, Row(16,
                 Button("SLOT_CHOOSE", icon: Glyphs.Down).Wide(ButtonWidth).Tagged("ChooseCardsBtn").Hidden()
                     .As(out var choose),
                 GoldButton("SLOT_START", "StartBattleBtn").As(out var start),

@@ -7,6 +7,8 @@ internal static class BonusLayout
 {
     private const float IconY = 90;
     private const float BoxY = -110;
+    private const float ItemWidth = 270;
+    private const float CaptionY = -228;
 
     public static UIBonus Build()
     {
@@ -45,7 +47,7 @@ internal static class BonusLayout
         var box = Icon("map/gift/Box", 190).At(0, BoxY);
         var lid = Icon("map/gift/Lid", 190).At(0, BoxY + 62);
         var icon = Icon((Sprite?)null, 170).At(0, IconY);
-        var caption = Plain("", SmallSize).Colored(Palette.Gold).Sized(260, 40).At(0, -228);
+        var caption = Plain("", SmallSize).Colored(Palette.Gold).Sized(260, 40).At(0, CaptionY);
         var name = Plain("", 36).Aligned(Anchor.Top).Sized(260, 92).At(0, -294);
         var burst = new UiNode("UnlockPat").At(0, IconY);
 
@@ -56,7 +58,7 @@ internal static class BonusLayout
             .Alpha(lid, (0, 1), (0.6f, 1), (0.9f, 0))
             .Position(icon, (0, 0, BoxY), (0.3f, 0, BoxY), (0.9f, 0, IconY + 24), (1.3f, 0, IconY));
 
-        var node = new UiNode("BonusItem").Sized(270, 400)
+        var node = new UiNode("BonusItem").Sized(ItemWidth, 400)
             .With(glow, shine1, shine2, icon, box, lid, burst, caption, name);
         var item = node.Add(new BonusItem
         {
@@ -73,18 +75,30 @@ internal static class BonusLayout
         return item;
     }
 
+    /// <summary>
+    /// The sparkles of one reward, which fly out from its icon's rim. They stay inside its own column and above its
+    /// caption: the rewards stand side by side, and a burst that reached farther showered the neighbour's words and
+    /// the reward's own.
+    /// </summary>
     private static ParticleSystem Burst()
     {
+        const float birth = 60, size = 44, drag = 4;
+
+        // A particle gets no farther than its speed over the drag, so the fastest stops half its size short of the
+        // column's side.
+        const float fastest = (ItemWidth / 2 - size / 2 - birth) * drag;
+
+        // Even one that starts straight down and lives longest ends some 50 units above the caption.
         var stars = new ParticleLayer("effects/Spark")
         {
             Color = Palette.Gold,
             Burst = 14,
-            Lifetime = (0.8f, 1.6f),
-            Shape = EmitterShape.Circle(40),
-            Speed = (400, 1000),
-            Gravity = 260,
-            Drag = 3,
-            Size = (30, 60),
+            Lifetime = (0.7f, 1.2f),
+            Shape = EmitterShape.Ring(birth),
+            Speed = (fastest * 0.4f, fastest),
+            Gravity = 150,
+            Drag = drag,
+            Size = (size / 2, size),
             Spin = (-300, 300),
         };
         var confetti = stars with { Sprites = [Art.Sprite("effects/Chip")], Size = (14, 26), Burst = 10 };

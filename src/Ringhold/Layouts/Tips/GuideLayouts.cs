@@ -30,7 +30,9 @@ internal static class GuideLayouts
 
     public static GuideArrow Arrow()
     {
-        var downwards = Icon("ui/tips/Arrow", 96).At(24, 24);
+        // Its tip comes well in from the corner that it stands at, so that it also meets the first card of a list
+        // inside the list's margin. Where its head would cover a neighbour, the arrow takes the other corner.
+        var downwards = Icon("ui/tips/Arrow", 96).At(9, 9);
         var upwards = Icon("ui/tips/Arrow", 96).At(42, -42);
         upwards.LocalScale = new Vector2(1, -1);
         var arrows = new UiNode("Arrows").With(downwards, upwards);

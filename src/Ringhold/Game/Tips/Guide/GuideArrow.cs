@@ -12,6 +12,11 @@ public sealed class GuideArrow : Tips, ILateUpdatable
 
     // Where they have no other way to keep clear, the words shrink this far: still above the kit's smallest text.
     private const float CrampedFontSize = 26;
+
+    // Of the arrow's picture, as a share of its size: how far its tip lies in from its corner, and how far the head
+    // spreads back from the tip, across and up.
+    private const float TipShare = 5f / 12;
+    private const float HeadShare = 2f / 3;
     private static readonly Vector2 frameOffset = new(70, 84);
 
     private UiNode? target;
@@ -108,20 +113,60 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var fitsLeft = centre.X - size.X / 2 - frameOffset.X - frame.Width >= -Screen.Width / 2;
         // A list too wide to leave room on either side is pointed at on the left, where it begins.
         var side = wordsOnLeft && fitsLeft ? -1 : fitsRight || centre.X < -1 ? 1 : -1;
-        var farthest = Screen.Width / 2 - guideArrowBottomLeft.Width;
-        root.LocalPosition = new Vector2(
-            Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
-        arrows.LocalScale = new Vector2(side, 1);
+        var arrowSide = above && CoversNeighbour(centre, size, side) && !CoversNeighbour(centre, size, -side) ? -side : side;
 
-        var placed = Place(side, above);
-        if (side < 0 && placed.X > Place(side, above, clamped: false).X && NarrowBeside(placed))
-            placed = Place(side, above);
+        // The words go with the arrow where they fit, unless the step wants them on the left.
+        if (arrowSide != side && !wordsOnLeft && (arrowSide > 0 ? fitsRight : fitsLeft))
+            side = arrowSide;
+        root.LocalPosition = Corner(centre, size, arrowSide, above);
+        arrows.LocalScale = new Vector2(arrowSide, 1);
+
+        var corner = Corner(centre, size, side, above);
+        var placed = Place(corner, side, above);
+        if (side < 0 && placed.X > Place(corner, side, above, clamped: false).X && NarrowBeside(placed))
+            placed = Place(corner, side, above);
         frame.LocalPosition = placed - root.LocalPosition;
     }
 
-    private Vector2 Place(int side, bool above, bool clamped = true)
+    private Vector2 Corner(Vector2 centre, Vector2 size, int side, bool above)
     {
-        var wanted = root.LocalPosition + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
+        // Held back from the screen's edge just far enough that the whole arrow stays in view.
+        var reach = (above ? arrowInitPos : arrowInitPos2).X + guideArrowBottomLeft.Width / 2;
+        var farthest = Screen.Width / 2 - reach;
+        return new Vector2(
+            Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
+    }
+
+    // The arrow that comes down onto a corner spreads its head outwards over the gap beside the control. Where a
+    // button stands close by, the head would cover that button's corner, so the arrow takes the control's other
+    // corner instead, if that one is clear.
+    private bool CoversNeighbour(Vector2 centre, Vector2 size, int side)
+    {
+        if (target?.Parent is not { } row)
+            return false;
+        var corner = Corner(centre, size, side, above: true);
+        var picture = guideArrowBottomLeft.Size;
+        var tip = corner + (arrowInitPos - picture * TipShare) * new Vector2(side, 1);
+        var head = picture * HeadShare;
+        var (headMin, headMax) = (new Vector2(Math.Min(tip.X, tip.X + side * head.X), tip.Y),
+            new Vector2(Math.Max(tip.X, tip.X + side * head.X), tip.Y + head.Y));
+        foreach (var other in row.Children.OfType<UiNode>())
+        {
+            if (other == target || !other.IsLive || other.Find<ButtonController>() is null)
+                continue;
+            var rect = other.ScreenRect;
+            var (min, max) = (rect.Min - Screen.Size / 2, rect.Max - Screen.Size / 2);
+            if (headMin.X < max.X && headMax.X > min.X && headMin.Y < max.Y && headMax.Y > min.Y)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <param name="corner">The corner of the control that the words stand off from.</param>
+    private Vector2 Place(Vector2 corner, int side, bool above, bool clamped = true)
+    {
+        var wanted = corner + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
         if (above)
             wanted.Y = RiseOverOthers(wanted);
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);

@@ -77,6 +77,21 @@ public sealed class CardPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_held_structure_wears_the_no_entry_sign_only_where_it_may_not_stand()
+    {
+        Rig.Press(CardPlay.PointOf("CollectorSlot"));
+        Rig.GlideTo(OnScreen(2, 1));
+        var held = Assert.IsAssignableFrom<DraggingStructure>(BattleManager.Instance.DraggingHolder.CurrentAction);
+        Assert.False(held.refusedMark.Active);
+
+        Rig.GlideTo(OnScreen(8, 0));
+        Assert.True(held.refusedMark.Active);
+        Rig.GlideTo(OnScreen(-1, -2));
+        Assert.False(held.refusedMark.Active);
+        Rig.Release();
+    }
+
+    [Fact]
     public void A_hotkeyed_card_follows_the_pointer_until_a_click_and_a_second_card_refunds_the_first()
     {
         Rig.Key(Key.Alpha2);

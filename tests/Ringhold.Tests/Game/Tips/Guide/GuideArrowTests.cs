@@ -30,4 +30,37 @@ public sealed class GuideArrowTests
         var panel = ((UiNode)Scene.FindByTag(UIBattle.LevelPanelTag).Single()).ScreenRect;
         Assert.False(words.Overlaps(panel), $"The words at {words} cover the level's panel at {panel}.");
     }
+
+    [Theory]
+    [InlineData("tutorial-pick", 1024, 768, "SlotItem", null)]
+    [InlineData("tutorial-pick-more", 1280, 720, "SlotItem", null)]
+    [InlineData("tutorial-tool", 1280, 720, "RelocateSlot", "HammerSlot")]
+    [InlineData("tutorial-tool", 1024, 768, "RelocateSlot", "HammerSlot")]
+    [InlineData("tutorial-choose", 1280, 720, "ChooseCardsBtn", "StartBattleBtn")]
+    public void The_arrow_comes_down_onto_its_own_control_and_not_over_the_one_beside_it(
+        string screenName, int width, int height, string met, string? neighbour)
+    {
+        using var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == screenName).Reach(rig, new Launch { Language = "en" });
+
+        // The picture's tip lies a twelfth of its size in from its lower corner, and its head spans two thirds of it.
+        var arrow = TipsManager.Instance.guideArrow;
+        var (picture, side) = (arrow.guideArrowBottomLeft.ScreenRect, Math.Sign(arrow.arrows.LocalScale.X));
+        Assert.True(arrow.guideArrowBottomLeft.IsLive);
+        var tip = new Vector2(side > 0 ? picture.Min.X + picture.Width / 12 : picture.Max.X - picture.Width / 12,
+            picture.Min.Y + picture.Height / 12);
+
+        // A list is met at its first card.
+        var control = Scene.FindByTag(met).OfType<UiNode>().Where(node => node.IsLive)
+            .MinBy(node => (-node.ScreenRect.Max.Y, node.ScreenRect.Min.X))!.ScreenRect;
+        Assert.True(control.Contains(tip), $"The tip at {tip} misses {met} at {control}.");
+        if (neighbour is null)
+            return;
+        var headX = tip.X + side * picture.Width * 2 / 3;
+        var head = new Rect(new Vector2(Math.Min(tip.X, headX), tip.Y),
+            new Vector2(Math.Max(tip.X, headX), tip.Y + picture.Height * 2 / 3));
+        var beside = ((UiNode)Scene.FindByTag(neighbour).Single()).ScreenRect;
+        Assert.False(head.Overlaps(beside), $"The head at {head} covers {neighbour} at {beside}.");
+    }
 }

@@ -93,4 +93,23 @@ public sealed class RuneBarTests
 
         public override void OnEnemyStructureDie(EnemyStructure enemyStructure) => Heard.Add("razed");
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void With_the_catalogue_raised_the_row_stands_evenly_between_the_timeline_and_the_buttons(int width, int height)
+    {
+        using var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == "runes").Reach(rig, new Launch { Language = "en" });
+
+        var row = Bar.Row.Select(slot => ((UiNode)slot.SceneObject).ScreenRect).ToArray();
+        var (top, bottom) = (row.Max(rect => rect.Max.Y), row.Min(rect => rect.Min.Y));
+        var timeline = ((UiNode)Scene.FindByTag(UIBattle.WaveBarTag).Single()).ScreenRect;
+        var buttons = ((UiNode)Scene.FindByTag("StartBattleBtn").Single()).ScreenRect;
+        var (above, below) = (timeline.Min.Y - top, bottom - buttons.Max.Y);
+        Assert.InRange(above, 12, 30);
+        Assert.InRange(below, 12, 30);
+        Assert.InRange(above - below, -4, 4);
+    }
 }
