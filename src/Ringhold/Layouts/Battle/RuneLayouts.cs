@@ -7,9 +7,9 @@ internal static class RuneLayouts
 {
     private const float ItemSize = 96;
 
-    // The size of the battle bar's own tiles. With the catalogue raised the row stands in the band between the
-    // timeline and the buttons, and this leaves it an even margin to either side (see the slot bar's layout).
-    private const float SlotSize = 72;
+    // With the catalogue raised the row stands in the band between the timeline and the buttons, and at this size
+    // it leaves an even margin to either side (see the slot bar's layout).
+    private const float SlotSize = 64;
 
     /// <param name="catalogue">Goes above the cards in their list.</param>
     public static RuneHandler Build(out UiNode catalogue, out UiNode row) => new()
@@ -37,9 +37,9 @@ internal static class RuneLayouts
     private static PickedRuneSlot RowSlot()
     {
         var frame = Card(SlotSize, SlotSize).Named("PickedRuneSlot").With(
-            Icon(Glyphs.Plus, 32).At(0, 3).As(out var add),
-            Icon(sprite: null, 58).At(0, 3).As(out var icon),
-            Plain("", 36).Docked(Anchor.BottomRight, -4, 4).As(out var count));
+            Icon(Glyphs.Plus, 28).At(0, 3).As(out var add),
+            Icon(sprite: null, 52).At(0, 3).As(out var icon),
+            Plain("", 32).Docked(Anchor.BottomRight, -4, 4).As(out var count));
         count.Sheet = Art.Frames("widgets/digits/Digit");
         return frame.Add(new PickedRuneSlot { frame = frame, addIcon = add, runeIcon = icon, countText = count });
     }

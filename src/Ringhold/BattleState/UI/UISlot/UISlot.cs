@@ -3,9 +3,7 @@ namespace Ringhold;
 /// <summary>The bar at the bottom of a battle: counters, deck, tools and scrolls, above the catalogue.</summary>
 public sealed class UISlot : IUserInterface
 {
-    // Low enough that the rune row clears the timeline above it as far as the buttons below it, and high enough
-    // that the catalogue's list still ends on the screen.
-    public const float ShowHeight = 242;
+    public const float ShowHeight = 250;
     public const float LoweredHeight = -370;
 
     private const float SlideTime = 0.5f;
