@@ -7,6 +7,10 @@ public abstract class DropItem : WarEntity
     private const float ShadowBaseSize = 0.65f;
     private const float ShadowChangeSize = 0.15f;
 
+    // A drop on the ground swells and shrinks by this much, so that it is seen to wait for the pointer.
+    private const float Throb = 1.12f;
+    private const float ThrobTime = 0.5f;
+
     private SceneObject transShadow = null!;
     private Vector2 bodyStartPos;
     private Vector2 shadowStartPos;
@@ -15,6 +19,8 @@ public abstract class DropItem : WarEntity
     private float time;
     private bool canPickWhenFly;
     private IntervalTimer dispearTimer;
+    private Vector2 bodyStartScale;
+    private Tween? throbbing;
 
     public float vVelocity { get; init; } = 5;
 
@@ -55,6 +61,7 @@ public abstract class DropItem : WarEntity
         transBody = SceneObject.Child("GFX");
         transShadow = SceneObject.Child("Shadow");
         bodyStartPos = transBody.LocalPosition;
+        bodyStartScale = transBody.LocalScale;
         shadowStartPos = transShadow.LocalPosition;
     }
 
@@ -85,14 +92,20 @@ public abstract class DropItem : WarEntity
         var left = Maths.Clamp01(time / FullTime);
         transShadow.LocalPosition = shadowStartPos * left;
         transShadow.SetScale(ShadowBaseSize + ShadowChangeSize * Math.Abs(2 * left - 1));
-        if (time <= 0)
-            Rest();
+        if (time > 0)
+            return;
+        Rest();
+        throbbing = transBody.TweenScale(bodyStartScale * Throb, ThrobTime).Eased(Ease.InOutSine)
+            .Looped(LoopKind.BackAndForth);
     }
 
     private void Rest()
     {
         time = 0;
+        throbbing?.Kill();
+        throbbing = null;
         transBody.LocalPosition = bodyStartPos;
+        transBody.LocalScale = bodyStartScale;
         transShadow.LocalPosition = shadowStartPos;
     }
 }
