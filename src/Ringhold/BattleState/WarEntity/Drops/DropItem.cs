@@ -7,6 +7,13 @@ public abstract class DropItem : WarEntity
     private const float ShadowBaseSize = 0.65f;
     private const float ShadowChangeSize = 0.15f;
 
+    // What a flight of an exact number of frames leaves on its clock, from the rounding of their sum.
+    private const float Landed = 1e-4f;
+
+    // A drop on the ground swells and shrinks by this much, so that it is seen to wait for the pointer.
+    private const float Throb = 1.12f;
+    private const float ThrobTime = 0.5f;
+
     private SceneObject transShadow = null!;
     private Vector2 bodyStartPos;
     private Vector2 shadowStartPos;
@@ -15,6 +22,8 @@ public abstract class DropItem : WarEntity
     private float time;
     private bool canPickWhenFly;
     private IntervalTimer dispearTimer;
+    private Vector2 bodyStartScale;
+    private Tween? throbbing;
 
     public float vVelocity { get; init; } = 5;
 
@@ -55,6 +64,7 @@ public abstract class DropItem : WarEntity
         transBody = SceneObject.Child("GFX");
         transShadow = SceneObject.Child("Shadow");
         bodyStartPos = transBody.LocalPosition;
+        bodyStartScale = transBody.LocalScale;
         shadowStartPos = transShadow.LocalPosition;
     }
 
@@ -77,22 +87,30 @@ public abstract class DropItem : WarEntity
 
     private void Fly(float dt)
     {
-        verticalVelocity += gravity * dt;
-        // The clock can run a hair past the fall, and the drop must not sink into the ground for that frame.
-        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * dt, bodyStartPos.Y);
-        MoveTo(Position + groundVelocity * dt);
-        time -= dt;
+        // The last step is only what is left of the flight: a whole frame would carry the drop past its mark.
+        var step = Math.Min(dt, time);
+        verticalVelocity += gravity * step;
+        // The steps end a hair below the fall, and the drop must not sink into the ground for that frame.
+        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * step, bodyStartPos.Y);
+        MoveTo(Position + groundVelocity * step);
+        time -= step;
         var left = Maths.Clamp01(time / FullTime);
         transShadow.LocalPosition = shadowStartPos * left;
         transShadow.SetScale(ShadowBaseSize + ShadowChangeSize * Math.Abs(2 * left - 1));
-        if (time <= 0)
-            Rest();
+        if (time > Landed)
+            return;
+        Rest();
+        throbbing = transBody.TweenScale(bodyStartScale * Throb, ThrobTime).Eased(Ease.InOutSine)
+            .Looped(LoopKind.BackAndForth);
     }
 
     private void Rest()
     {
         time = 0;
+        throbbing?.Kill();
+        throbbing = null;
         transBody.LocalPosition = bodyStartPos;
+        transBody.LocalScale = bodyStartScale;
         transShadow.LocalPosition = shadowStartPos;
     }
 }

@@ -34,12 +34,34 @@ public sealed class DropTests : IDisposable
             return Time.Now > until;
         });
         Assert.Equal(resting, lowest);
-        Assert.Equal(4, crystal.Position.X, 0.05f);
+        Assert.Equal(4, crystal.Position.X, 0.001f);
         Assert.Equal(0, GameRes.Coin);
 
         arena.Run(20);
 
         Assert.Equal(20, GameRes.Coin);
+    }
+
+    [Fact]
+    public void ACrystalThrobsOnlyWhileItLiesAndIsThrownAgainAtItsOwnSize()
+    {
+        var crystal = Throw(canPickWhenFly: false);
+        var body = crystal.SceneObject.Child("GFX");
+        var size = body.LocalScale;
+        arena.Run(0.5f);
+        Assert.Equal(size, body.LocalScale);
+
+        arena.Run(0.5f);
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            arena.Rig.Step();
+            sizes.Add(body.LocalScale.X / size.X);
+        }
+
+        Assert.InRange(sizes.Max() - sizes.Min(), 0.05f, 0.2f);
+        crystal.SetCrystal(new Vector2(2, 0), crystal.Position, canPickWhenFly: false);
+        Assert.Equal(size, body.LocalScale);
     }
 
     [Theory]
