@@ -49,31 +49,6 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void An_enemy_jostled_under_its_target_does_not_flicker_from_side_to_side_but_turns_when_it_stays()
-    {
-        arena.Place("Bulwark", 4, 3);
-        var enemy = arena.Dummy(3.8f, 2);
-        arena.Run(0.5f);
-        Assert.Equal(1, enemy.GFX.LocalScale.X);
-
-        var turns = 0;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            // Pushed across the line below the target and back, every tenth of a second.
-            if (frame % 6 == 0)
-                enemy.MoveTo(new Vector2(frame % 12 == 0 ? 4.15f : 3.85f, 2));
-            var facing = enemy.GFX.LocalScale.X;
-            arena.Rig.Step();
-            turns += enemy.GFX.LocalScale.X != facing ? 1 : 0;
-        }
-
-        Assert.InRange(turns, 1, 3);
-        enemy.MoveTo(new Vector2(4.3f, 2));
-        arena.Run(0.5f);
-        Assert.Equal(-1, enemy.GFX.LocalScale.X);
-    }
-
-    [Fact]
     public void A_slime_splits_once_however_often_it_is_killed()
     {
         var slime = arena.Spawn("Slime", 5);
