@@ -21,6 +21,7 @@ internal static class GuideLayouts
                 frame = frame,
                 videoFrame = videoFrame,
                 videoPlayer = video,
+                confirm = confirm,
                 keepClearTags =
                     [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag],
             });

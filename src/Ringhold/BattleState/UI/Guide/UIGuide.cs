@@ -67,6 +67,13 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
             Log.Info("条件未满足");
     }
 
+    /// <summary>A press that the veil kept off the board or a button points the player to the words' tick.</summary>
+    public void OnVeilClicked()
+    {
+        if (shade.Active)
+            TipsLayer.guideTips.Nudge();
+    }
+
     public void OnToggleTrigged(bool isOn)
     {
         if (isOn)

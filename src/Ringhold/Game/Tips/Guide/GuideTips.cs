@@ -29,6 +29,9 @@ public sealed class GuideTips : Tips, ILateUpdatable
 
     public required VideoPlayer videoPlayer { get; init; }
 
+    /// <summary>The tick that closes the words, and that the tutorial waits on.</summary>
+    public required UiNode confirm { get; init; }
+
     /// <summary>The battle's controls, which the words never cover when they leave the bar to keep the board in sight.</summary>
     public IReadOnlyList<string> keepClearTags { get; init; } = [];
 
@@ -60,6 +63,18 @@ public sealed class GuideTips : Tips, ILateUpdatable
     }
 
     public void ConfirmBtnClick() => Hide();
+
+    /// <summary>
+    /// Shakes the tick, for a press that the veil kept from what the words speak of: the words may well say to click
+    /// a button, which answers only once they are closed.
+    /// </summary>
+    public void Nudge()
+    {
+        // A shake that was cut short has left it askew.
+        Tweens.Kill(confirm);
+        confirm.LocalRotation = 0;
+        confirm.ShakeRotation(0.5f, new Shake(Strength: 14, Vibrato: 12)).Unscaled();
+    }
 
     // Before the battle it rests on the bar, over the start button, or with the catalogue raised, and the bar and its
     // button with it, in the catalogue, below the first row of cards, whose names it would hide. During the battle,

@@ -9,7 +9,9 @@ internal static class TutorialLayout
     {
         var shade = new Image("Shade") { Color = Palette.Dim.WithAlpha(0.35f) }.Stretched();
         var veil = new UiNode("Veil") { RaycastTarget = true }.Stretched().With(shade);
-        return new Canvas("Guide", CanvasOrder).Rooted(shown: false, veil)
+        var guide = new Canvas("Guide", CanvasOrder).Rooted(shown: false, veil)
             .Add(new UIGuide { guideSets = GuideSets.All, shade = shade });
+        veil.Add(new PointerEvents(click: guide.OnVeilClicked));
+        return guide;
     }
 }

@@ -32,6 +32,11 @@ public sealed class GuideTests
         rig.ClickTagged("ChooseCardsBtn");
         Assert.False(BattleManager.Instance.UiSlot.IsShowing);
 
+        // A press on the board shakes the words' tick, to show what to press first.
+        rig.Click(Camera.Main.WorldToScreen(new Vector2(3, 0)));
+        rig.Run(0.1f);
+        Assert.NotEqual(0, Tip.confirm.LocalRotation);
+
         FollowTo(rig, "Catalogue");
         rig.PickDeck("Collector", "Collector", "Cannon");
         rig.Run(1);
