@@ -23,12 +23,9 @@ public sealed class FirstViewTests
     private static readonly (string Level, string Name)[] knownAtTop = [("3-3", "Stronghold")];
 
     // Each of 3-8's eggs stands in a gap of the ring of rocks. Low enough to clear the panel, the upper ones would
-    // stand on the rocks below them, and far enough right to clear it they would leave the ring. 5-8 is tuned on the
-    // edge: its summoning circles, moved up out of sight or down clear of the panel, turn the hardest difficulty from a
-    // loss into a win. Its Altar stands on the axis under the healing well, and clear of the buttons it would stand on
-    // the well or off the axis.
-    private static readonly (string Level, string Name)[] knownBeforeBattle =
-        [("3-8", "MonsterEgg"), ("5-8", "SummoningCircle"), ("5-8", "Altar")];
+    // stand on the rocks below them, and far enough right to clear it they would leave the ring. 5-8's Altar stands
+    // on the axis below the healing well, and high enough to clear the buttons it would stand on the well.
+    private static readonly (string Level, string Name)[] knownBeforeBattle = [("3-8", "MonsterEgg"), ("5-8", "Altar")];
 
     [Fact]
     public void No_enemy_structure_in_the_first_view_stands_under_the_controls_at_its_top()
