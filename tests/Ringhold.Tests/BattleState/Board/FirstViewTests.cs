@@ -14,8 +14,10 @@ public sealed class FirstViewTests
     private static readonly string[] topControls =
         [UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag];
 
-    // What stands over the board until the battle starts, while the player sizes the level up.
-    private static readonly string[] briefingControls = [UIBattle.LevelPanelTag, "ChooseCardsBtn", "StartBattleBtn"];
+    // What stands over the board until the battle starts, while the player sizes the level up: the level panel, and
+    // the buttons over the slot bar or, in the modes without one, the strip that explains the mode.
+    private static readonly string[] briefingControls =
+        [UIBattle.LevelPanelTag, "ChooseCardsBtn", "StartBattleBtn", "Briefing"];
 
     // 3-3's fortress throws its spears three units: any nearer the Keep it reaches the turrets round it, and any
     // farther the turrets cannot reach it, and either way the level is no longer the one it was tuned to be. Its
