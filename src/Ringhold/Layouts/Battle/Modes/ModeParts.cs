@@ -7,7 +7,7 @@ internal static class ModeParts
 {
     /// <summary>A strip along the bottom that says how the mode is played, and ends in its start button.</summary>
     public static Image Briefing(string icon, string key, out KitButton start) =>
-        Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).With(
+        Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).Tagged("Briefing").With(
             Icon(icon, 84),
             Label(key, 28).Aligned(Anchor.Left).Sized(588, 108),
             Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(340).Tagged("StartBattleBtn").As(out start));
