@@ -43,10 +43,10 @@ public static class GuideSets
         // Before the battle a click on a tool picks nothing up.
         new("1-3",
         [
-            // Resting on the bar, its words would hide one of the two chests they speak of.
+            // Resting on the bar, their words would hide one of the two chests the first of them speaks of.
             AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
-            OnceRead.Say("GUIDE_ARCHERS"),
+            OnceRead.Say("GUIDE_ARCHERS").ShowingHostiles(),
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER"),
             OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE"),
             OnClick("RelocateSlot", 0.15f).PointAt(Choose, "GUIDE_FOURTHSLOT"),

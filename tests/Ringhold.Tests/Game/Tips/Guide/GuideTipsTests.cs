@@ -6,16 +6,18 @@ public sealed class GuideTipsTests
         [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag];
 
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ru", 1280, 720)]
-    [InlineData("en", 1024, 768)]
-    [InlineData("de", 1024, 768)]
-    public void Words_about_the_orcs_structures_leave_all_of_them_and_the_battles_controls_in_sight(
-        string language, int width, int height)
+    [InlineData("tutorial", "en", 1280, 720)]
+    [InlineData("tutorial", "ru", 1280, 720)]
+    [InlineData("tutorial", "en", 1024, 768)]
+    [InlineData("tutorial", "de", 1024, 768)]
+    [InlineData("tutorial-archers", "en", 1280, 720)]
+    [InlineData("tutorial-archers", "es", 1024, 768)]
+    public void Words_about_the_orcs_leave_all_their_structures_and_the_battles_controls_in_sight(
+        string step, string language, int width, int height)
     {
         using var rig = new Rig();
         Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == "tutorial")
+        NamedScreen.All.Single(screen => screen.Name == step)
             .Reach(rig, new Launch { Language = language, Level = "1-3" });
 
         var words = TipsManager.Instance.guideTips.frame.ScreenRect;
