@@ -7,9 +7,6 @@ public abstract class DropItem : WarEntity
     private const float ShadowBaseSize = 0.65f;
     private const float ShadowChangeSize = 0.15f;
 
-    // What a flight of an exact number of frames leaves on its clock, from the rounding of their sum.
-    private const float Landed = 1e-4f;
-
     // A drop on the ground swells and shrinks by this much, so that it is seen to wait for the pointer.
     private const float Throb = 1.12f;
     private const float ThrobTime = 0.5f;
@@ -87,17 +84,15 @@ public abstract class DropItem : WarEntity
 
     private void Fly(float dt)
     {
-        // The last step is only what is left of the flight: a whole frame would carry the drop past its mark.
-        var step = Math.Min(dt, time);
-        verticalVelocity += gravity * step;
-        // The steps end a hair below the fall, and the drop must not sink into the ground for that frame.
-        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * step, bodyStartPos.Y);
-        MoveTo(Position + groundVelocity * step);
-        time -= step;
+        verticalVelocity += gravity * dt;
+        // The clock can run a hair past the fall, and the drop must not sink into the ground for that frame.
+        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * dt, bodyStartPos.Y);
+        MoveTo(Position + groundVelocity * dt);
+        time -= dt;
         var left = Maths.Clamp01(time / FullTime);
         transShadow.LocalPosition = shadowStartPos * left;
         transShadow.SetScale(ShadowBaseSize + ShadowChangeSize * Math.Abs(2 * left - 1));
-        if (time > Landed)
+        if (time > 0)
             return;
         Rest();
         throbbing = transBody.TweenScale(bodyStartScale * Throb, ThrobTime).Eased(Ease.InOutSine)

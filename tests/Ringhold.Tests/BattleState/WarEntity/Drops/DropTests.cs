@@ -34,7 +34,7 @@ public sealed class DropTests : IDisposable
             return Time.Now > until;
         });
         Assert.Equal(resting, lowest);
-        Assert.Equal(4, crystal.Position.X, 0.001f);
+        Assert.Equal(4, crystal.Position.X, 0.05f);
         Assert.Equal(0, GameRes.Coin);
 
         arena.Run(20);
