@@ -11,9 +11,6 @@ public sealed class HeightBullet : Bullet
     private const float ShadowDrop = 0.3f;
     private const float Tumble = 210;
 
-    // What a flight of an exact number of frames leaves on its clock, from the rounding of their sum.
-    private const float Landed = 1e-4f;
-
     private SceneObject transBody = null!;
     private SceneObject transShadow = null!;
     private Vector2 groundVelocity;
@@ -60,15 +57,13 @@ public sealed class HeightBullet : Bullet
 
     protected override void BasicUpdate(float dt)
     {
-        // The last step is only what is left of the flight: a whole frame would carry the shell past its mark.
-        var step = Math.Min(dt, time);
-        verticalVelocity += gravity * step;
-        // The steps end a hair below the fall, and the body must not sink below its shadow before it bursts.
-        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * step, 0);
-        MoveTo(Position + groundVelocity * step);
-        time -= step;
+        verticalVelocity += gravity * dt;
+        // The clock can run a hair past the fall, and the body must not sink below its shadow before it bursts.
+        transBody.LocalY = Math.Max(transBody.LocalY + verticalVelocity * dt, 0);
+        MoveTo(Position + groundVelocity * dt);
+        time -= dt;
         PlaceShadow();
-        if (time <= Landed)
+        if (time <= 0)
             ReachEnd();
     }
 

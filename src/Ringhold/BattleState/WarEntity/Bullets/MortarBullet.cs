@@ -52,12 +52,15 @@ public class MortarBullet : Bullet
 
     protected override void BasicUpdate(float dt)
     {
-        // It bursts in the frame that brings it down on its mark, not a frame later from where it was before.
-        t = Math.Min(t + speed / timeAdjust * dt, time);
-        MoveTo(shootPos + t * launchVelocity + new Vector2(0, Physics.Gravity * t * t / 2));
-        transShadow.Position = Vector2.Lerp(shadowStartPos, targetPos, t / time);
         if (t >= time)
+        {
             ReachEnd();
+            return;
+        }
+
+        MoveTo(shootPos + t * launchVelocity + new Vector2(0, Physics.Gravity * t * t / 2));
+        t += speed / timeAdjust * dt;
+        transShadow.Position = Vector2.Lerp(shadowStartPos, targetPos, Maths.Clamp01(t / time));
     }
 
     protected override void ReachEnd()
