@@ -3,8 +3,8 @@ namespace Ringhold;
 /// <summary>A turret or a building on its way to the board. Where a level has rafts, it must land on one.</summary>
 public abstract class DraggingStructure : DraggingAction
 {
-    // Strong enough to read as red at a glance over any card's colours; a faint blush was missed by newcomers.
-    private const float RefusedTint = 0.55f;
+    // Only a blush, which newcomers miss: the no-entry sign is what tells them.
+    private const float RefusedTint = 0.2f;
 
     private EOBJ_StructureBaseHandler? baseHandler;
 

@@ -43,6 +43,13 @@ public abstract class DropItem : WarEntity
         GameEntity.OtherCollection.Add(this);
     }
 
+    // Its routines stop on the way back to the pool, the endless swell among them.
+    public override void OnUnSpawn()
+    {
+        base.OnUnSpawn();
+        Rest();
+    }
+
     /// <summary>Throws it from where it is, as far and in the direction that the two points say.</summary>
     public void SetCrystal(Vector2 targetPos, Vector2 shootPos, bool canPickWhenFly)
     {
