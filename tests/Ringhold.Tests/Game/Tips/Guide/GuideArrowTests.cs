@@ -63,4 +63,23 @@ public sealed class GuideArrowTests
         var beside = ((UiNode)Scene.FindByTag(neighbour).Single()).ScreenRect;
         Assert.False(head.Overlaps(beside), $"The head at {head} covers {neighbour} at {beside}.");
     }
+
+    // Where the arrow takes its control's far corner to keep off the button beside it, words standing over that button
+    // would send a newcomer told to click here to the wrong one.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("de", 1024, 768)]
+    [InlineData("ch", 1024, 768)]
+    public void The_words_stand_with_the_arrow_and_not_over_the_button_it_keeps_clear_of(
+        string language, int width, int height)
+    {
+        using var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == "tutorial-choose").Reach(rig, new Launch { Language = language });
+
+        var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
+        var beside = ((UiNode)Scene.FindByTag("StartBattleBtn").Single()).ScreenRect;
+        Assert.True(words.Max.X <= beside.Min.X, $"The words at {words} stand over the button at {beside}.");
+    }
 }
