@@ -115,8 +115,11 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var side = wordsOnLeft && fitsLeft ? -1 : fitsRight || centre.X < -1 ? 1 : -1;
         var arrowSide = above && CoversNeighbour(centre, size, side) && !CoversNeighbour(centre, size, -side) ? -side : side;
 
-        // The words go with the arrow where they fit, unless the step wants them on the left.
-        if (arrowSide != side && !wordsOnLeft && (arrowSide > 0 ? fitsRight : fitsLeft))
+        // The words go with the arrow where they fit, unless the step wants them on the left. To the left they go with
+        // it even where they are too wide for the room there, held in from the screen's edge above the control: on the
+        // right they would stand over the neighbour that the arrow keeps clear of, and their "click here" would read
+        // as that neighbour's.
+        if (arrowSide != side && !wordsOnLeft && (arrowSide < 0 || fitsRight))
             side = arrowSide;
         root.LocalPosition = Corner(centre, size, arrowSide, above);
         arrows.LocalScale = new Vector2(arrowSide, 1);

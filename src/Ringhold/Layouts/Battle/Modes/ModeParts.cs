@@ -6,8 +6,9 @@ namespace Ringhold.Layouts;
 internal static class ModeParts
 {
     /// <summary>A strip along the bottom that says how the mode is played, and ends in its start button.</summary>
-    public static Image Briefing(string icon, string key, out KitButton start) =>
-        Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, 0, 8).Tagged("Briefing").With(
+    /// <param name="across">How far right of the screen's middle the strip stands; less than none to stand left.</param>
+    public static Image Briefing(string icon, string key, out KitButton start, float across = 0) =>
+        Panel(0, 140).AsRow(18, new Insets(26, 8, 26, 18)).Docked(Anchor.Bottom, across, 8).Tagged("Briefing").With(
             Icon(icon, 84),
             Label(key, 28).Aligned(Anchor.Left).Sized(588, 108),
             Button("SLOT_START", tone: Tone.Gold, icon: Glyphs.Play).Wide(340).Tagged("StartBattleBtn").As(out start));

@@ -9,11 +9,14 @@ internal static class ShootingLayout
 {
     private const Key SwitchKey = Key.Q;
     private const float SlotSize = 132;
+    private const float SlotMargin = 26;
 
     public static UIShooting Build(SceneObject scene)
     {
         var sights = scene.AddChild(new SceneObject("Sights").Hidden());
-        var briefing = Briefing("ui/modes/Crosshair", "SHOOTING_BRIEFING", out var start);
+        // Centred in the room left of the weapon switch: centred on the screen, a 4:3 window brought the strip's end
+        // against the switch's key cap.
+        var briefing = Briefing("ui/modes/Crosshair", "SHOOTING_BRIEFING", out var start, -(SlotSize + SlotMargin) / 2);
         var slot = Switch();
         var panel = new UIShooting
         {
@@ -35,7 +38,7 @@ internal static class ShootingLayout
 
     private static SwitchSlot Switch()
     {
-        var face = Card(SlotSize, SlotSize).Tagged("SwitchSlot").Docked(Anchor.BottomRight, -26, 16).With(
+        var face = Card(SlotSize, SlotSize).Tagged("SwitchSlot").Docked(Anchor.BottomRight, -SlotMargin, 16).With(
             Icon(sprite: null, 100).At(0, 4).As(out var icon),
             SlotLayouts.Shade().As(out var shade),
             ModeParts.Hint(Label("SHOOTING_SWITCH", 22).AtMost(SlotSize - 10)).Tall(80).Anchored(Anchor.Top, 0, 44));

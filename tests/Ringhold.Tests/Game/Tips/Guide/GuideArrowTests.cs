@@ -14,9 +14,7 @@ public sealed class GuideArrowTests
     public void Words_held_off_the_edge_wrap_clear_of_the_counters_beside_them(
         string screenName, string language, int width, int height)
     {
-        using var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == screenName).Reach(rig, new Launch { Language = language });
+        using var rig = Reached(screenName, language, width, height);
 
         var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
         Assert.True(TipsManager.Instance.guideArrow.IsShown);
@@ -40,9 +38,7 @@ public sealed class GuideArrowTests
     public void The_arrow_comes_down_onto_its_own_control_and_not_over_the_one_beside_it(
         string screenName, int width, int height, string met, string? neighbour)
     {
-        using var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == screenName).Reach(rig, new Launch { Language = "en" });
+        using var rig = Reached(screenName, "en", width, height);
 
         // The picture's tip lies a twelfth of its size in from its lower corner, and its head spans two thirds of it.
         var arrow = TipsManager.Instance.guideArrow;
@@ -62,5 +58,30 @@ public sealed class GuideArrowTests
             new Vector2(Math.Max(tip.X, headX), tip.Y + picture.Height * 2 / 3));
         var beside = ((UiNode)Scene.FindByTag(neighbour).Single()).ScreenRect;
         Assert.False(head.Overlaps(beside), $"The head at {head} covers {neighbour} at {beside}.");
+    }
+
+    // Where the arrow takes its control's far corner to keep off the button beside it, words standing over that button
+    // would send a newcomer told to click here to the wrong one.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("de", 1024, 768)]
+    [InlineData("ch", 1024, 768)]
+    public void The_words_stand_with_the_arrow_and_not_over_the_button_it_keeps_clear_of(
+        string language, int width, int height)
+    {
+        using var rig = Reached("tutorial-choose", language, width, height);
+
+        var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
+        var beside = ((UiNode)Scene.FindByTag("StartBattleBtn").Single()).ScreenRect;
+        Assert.True(words.Max.X <= beside.Min.X, $"The words at {words} stand over the button at {beside}.");
+    }
+
+    private static Rig Reached(string screenName, string language, int width, int height)
+    {
+        var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == screenName).Reach(rig, new Launch { Language = language });
+        return rig;
     }
 }
