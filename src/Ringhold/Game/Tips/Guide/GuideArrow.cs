@@ -25,6 +25,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private float widestText;
     private float fontSize;
     private Tween? arrowTween;
+    private Tween? nudgeTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
     private bool wordsOnLeft;
@@ -85,6 +86,20 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         arrows.Active = control is not null;
         root.LocalPosition = frame.LocalPosition = Vector2.Zero;
         Follow();
+    }
+
+    /// <summary>
+    /// Shakes the arrow, for a press that the spotlight kept from the board or a button: it answers nothing else, and
+    /// a newcomer who presses the pause button or the start button meanwhile is otherwise left without a reply.
+    /// </summary>
+    public void Nudge()
+    {
+        if (!IsShown || !arrows.Active)
+            return;
+        // A shake that was cut short has left it askew. The bob moves the arrow itself, so it runs on.
+        nudgeTween?.Kill();
+        arrows.LocalRotation = 0;
+        nudgeTween = arrows.ShakeRotation(0.5f, new Shake(Strength: 14, Vibrato: 12)).Unscaled();
     }
 
     public void LateUpdate()
