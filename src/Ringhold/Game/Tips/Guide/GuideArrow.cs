@@ -28,7 +28,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private Tween? nudgeTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
-    private bool wordsOnLeft;
+    private WordsSide words;
 
     /// <summary>The point that the arrow touches.</summary>
     public required UiNode root { get; init; }
@@ -54,10 +54,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     public IReadOnlyList<string> keepBesideTags { get; init; } = [];
 
     /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
-    /// <param name="wordsOnLeft">Whether the words stand on the control's left wherever they fit there.</param>
-    public void SetTips(string guide, UiNode? control, int posIndex, bool wordsOnLeft = false)
+    /// <param name="words">The side of the control that the words stand on.</param>
+    public void SetTips(string guide, UiNode? control, int posIndex, WordsSide words = WordsSide.Either)
     {
-        this.wordsOnLeft = wordsOnLeft;
+        this.words = words;
         guideText.Value = guide;
         guideText.MaxWidth = widestText;
         guideText.FontSize = fontSize;
@@ -127,11 +127,16 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
         var fitsLeft = centre.X - size.X / 2 - frameOffset.X - frame.Width >= -Screen.Width / 2;
         // A list too wide to leave room on either side is pointed at on the left, where it begins.
-        var side = wordsOnLeft && fitsLeft ? -1 : fitsRight || centre.X < -1 ? 1 : -1;
+        var side = words switch
+        {
+            WordsSide.Left when fitsLeft => -1,
+            WordsSide.Right => 1,
+            _ => fitsRight || centre.X < -1 ? 1 : -1,
+        };
         var arrowSide = above && CoversNeighbour(centre, size, side) && !CoversNeighbour(centre, size, -side) ? -side : side;
 
-        // The words go with the arrow where they fit, unless the step wants them on the left.
-        if (arrowSide != side && !wordsOnLeft && (arrowSide > 0 ? fitsRight : fitsLeft))
+        // The words go with the arrow where they fit, unless the step wants them on a side of its own.
+        if (arrowSide != side && words == WordsSide.Either && (arrowSide > 0 ? fitsRight : fitsLeft))
             side = arrowSide;
         root.LocalPosition = Corner(centre, size, arrowSide, above);
         arrows.LocalScale = new Vector2(arrowSide, 1);
@@ -182,9 +187,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private Vector2 Place(Vector2 corner, int side, bool above, bool clamped = true)
     {
         var wanted = corner + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
-        if (above)
-            wanted.Y = RiseOverOthers(wanted);
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
+        // They rise over what they would cover where they end up, once held in from the screen's side.
+        if (above)
+            wanted.Y = RiseOverOthers(clamped ? wanted with { X = Math.Clamp(wanted.X, -reach.X, reach.X) } : wanted);
         return clamped ? Vector2.Clamp(wanted, -reach, reach) : wanted;
     }
 

@@ -63,4 +63,33 @@ public sealed class GuideArrowTests
         var beside = ((UiNode)Scene.FindByTag(neighbour).Single()).ScreenRect;
         Assert.False(head.Overlaps(beside), $"The head at {head} covers {neighbour} at {beside}.");
     }
+
+    [Theory]
+    [InlineData("tutorial-hammer", 1280, 720, true)]
+    [InlineData("tutorial-tool", 1280, 720, true)]
+    [InlineData("tutorial-hammer", 1024, 768, false)]
+    [InlineData("tutorial-tool", 1024, 768, false)]
+    public void Words_about_the_tools_leave_the_keep_and_the_buttons_below_them_in_sight(
+        string screenName, int width, int height, bool chestsToo)
+    {
+        using var rig = new Rig();
+        Screen.Resize(width, height);
+        NamedScreen.All.Single(screen => screen.Name == screenName)
+            .Reach(rig, new Launch { Language = "en", Level = "1-3" });
+
+        var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
+        Assert.True(TipsManager.Instance.guideArrow.IsShown);
+        var keep = GameRes.CenterBase!.Position;
+        var standing = (IEnumerable<Vector2>)[keep, keep + new Vector2(0, 0.5f)];
+        if (chestsToo)
+            standing = standing.Concat(GameEntity.AllEnemyStructures().Select(hostile => hostile.Position));
+        foreach (var point in standing.Select(Camera.Main.WorldToScreen))
+            Assert.False(words.Contains(point), $"The words at {words} hide the board at {point}.");
+
+        foreach (var tag in (string[])["ChooseCardsBtn", "StartBattleBtn"])
+        {
+            var button = ((UiNode)Scene.FindByTag(tag).Single()).ScreenRect;
+            Assert.False(words.Overlaps(button), $"The words at {words} cover {tag} at {button}.");
+        }
+    }
 }
