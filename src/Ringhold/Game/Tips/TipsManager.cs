@@ -172,10 +172,10 @@ public sealed class TipsManager : Singleton<TipsManager>
     public void ShowGuideBook() => uiGuideBook.Show();
 
     /// <param name="posIndex">0 to stand above the target, 1 below it.</param>
-    /// <param name="wordsOnLeft">Whether the words stand on the target's left wherever they fit there.</param>
-    public void ShowGuideArrow(string text, UiNode? target, int posIndex, bool wordsOnLeft = false)
+    /// <param name="words">The side of the target that the words stand on.</param>
+    public void ShowGuideArrow(string text, UiNode? target, int posIndex, WordsSide words = WordsSide.Either)
     {
-        guideArrow.SetTips(text, target, posIndex, wordsOnLeft);
+        guideArrow.SetTips(text, target, posIndex, words);
         guideArrow.Show();
     }
 

@@ -14,6 +14,8 @@ internal static class TipsLayout
         var battleTips = overlays.Holding(NoticeLayouts.Banner());
         var guideArrow = overlays.Holding(GuideLayouts.Arrow());
         var guideTips = overlays.Holding(GuideLayouts.Lesson());
+        // A press that the spotlight takes points the player back to what the arrow asks for.
+        spotlight.maskImg.Add(new PointerEvents(click: guideArrow.Nudge));
         var guideBook = canvas.Holding(GuideBookLayout.Build());
         var settings = canvas.Holding(SettingsLayout.Build());
         var confirmPanel = canvas.Holding(NoticeLayouts.Dialog());

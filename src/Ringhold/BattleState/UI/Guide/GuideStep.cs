@@ -28,8 +28,8 @@ public sealed record GuideStep
 
     public string VideoClip { get; init; } = "";
 
-    /// <summary>Puts an arrow's words on the left of its control, clear of a spot on the right that they name.</summary>
-    public bool WordsOnLeft { get; init; }
+    /// <summary>The side of its control that an arrow's words stand on, to keep clear of what lies on the other.</summary>
+    public WordsSide Words { get; init; }
 
     /// <summary>Keeps a text's words off the orcs' structures on the board, which it speaks of.</summary>
     public bool ShowsHostiles { get; init; }

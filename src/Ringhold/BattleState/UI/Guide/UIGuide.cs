@@ -115,7 +115,7 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
         if (Scene.FindByTag(step.TipsParam) is not [UiNode control, ..])
             return false;
         var posIndex = step.StepType == StepType.ArrowTips ? 0 : 1;
-        TipsLayer.ShowGuideArrow(GameMultiLang.GetTraduction(step.Tips), control, posIndex, step.WordsOnLeft);
+        TipsLayer.ShowGuideArrow(GameMultiLang.GetTraduction(step.Tips), control, posIndex, step.Words);
         TipsLayer.ShowRectMask(control);
         return true;
     }

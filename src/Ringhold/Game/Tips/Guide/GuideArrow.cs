@@ -25,9 +25,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private float widestText;
     private float fontSize;
     private Tween? arrowTween;
+    private Tween? nudgeTween;
     private Vector2 arrowInitPos;
     private Vector2 arrowInitPos2;
-    private bool wordsOnLeft;
+    private WordsSide words;
 
     /// <summary>The point that the arrow touches.</summary>
     public required UiNode root { get; init; }
@@ -53,10 +54,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     public IReadOnlyList<string> keepBesideTags { get; init; } = [];
 
     /// <param name="posIndex">0 to stand above the control, 1 below it.</param>
-    /// <param name="wordsOnLeft">Whether the words stand on the control's left wherever they fit there.</param>
-    public void SetTips(string guide, UiNode? control, int posIndex, bool wordsOnLeft = false)
+    /// <param name="words">The side of the control that the words stand on.</param>
+    public void SetTips(string guide, UiNode? control, int posIndex, WordsSide words = WordsSide.Either)
     {
-        this.wordsOnLeft = wordsOnLeft;
+        this.words = words;
         guideText.Value = guide;
         guideText.MaxWidth = widestText;
         guideText.FontSize = fontSize;
@@ -87,6 +88,20 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         Follow();
     }
 
+    /// <summary>
+    /// Shakes the arrow, for a press that the spotlight kept from the board or a button: it answers nothing else, and
+    /// a newcomer who presses the pause button or the start button meanwhile is otherwise left without a reply.
+    /// </summary>
+    public void Nudge()
+    {
+        if (!IsShown || !arrows.Active)
+            return;
+        // A shake that was cut short has left it askew. The bob moves the arrow itself, so it runs on.
+        nudgeTween?.Kill();
+        arrows.LocalRotation = 0;
+        nudgeTween = arrows.ShakeRotation(0.5f, new Shake(Strength: 14, Vibrato: 12)).Unscaled();
+    }
+
     public void LateUpdate()
     {
         if (IsShown)
@@ -112,14 +127,19 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var fitsRight = centre.X + size.X / 2 + frameOffset.X + frame.Width <= Screen.Width / 2;
         var fitsLeft = centre.X - size.X / 2 - frameOffset.X - frame.Width >= -Screen.Width / 2;
         // A list too wide to leave room on either side is pointed at on the left, where it begins.
-        var side = wordsOnLeft && fitsLeft ? -1 : fitsRight || centre.X < -1 ? 1 : -1;
+        var side = words switch
+        {
+            WordsSide.Left when fitsLeft => -1,
+            WordsSide.Right => 1,
+            _ => fitsRight || centre.X < -1 ? 1 : -1,
+        };
         var arrowSide = above && CoversNeighbour(centre, size, side) && !CoversNeighbour(centre, size, -side) ? -side : side;
 
-        // The words go with the arrow where they fit, unless the step wants them on the left. To the left they go with
-        // it even where they are too wide for the room there, held in from the screen's edge above the control: on the
-        // right they would stand over the neighbour that the arrow keeps clear of, and their "click here" would read
-        // as that neighbour's.
-        if (arrowSide != side && !wordsOnLeft && (arrowSide < 0 || fitsRight))
+        // The words go with the arrow where they fit, unless the step wants them on a side of its own. To the left
+        // they go with it even where they are too wide for the room there, held in from the screen's edge above the
+        // control: on the right they would stand over the neighbour that the arrow keeps clear of, and their "click
+        // here" would read as that neighbour's.
+        if (arrowSide != side && words == WordsSide.Either && (arrowSide < 0 || fitsRight))
             side = arrowSide;
         root.LocalPosition = Corner(centre, size, arrowSide, above);
         arrows.LocalScale = new Vector2(arrowSide, 1);
@@ -170,9 +190,10 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private Vector2 Place(Vector2 corner, int side, bool above, bool clamped = true)
     {
         var wanted = corner + (frameOffset + frame.Size / 2) * new Vector2(side, above ? 1 : -1);
-        if (above)
-            wanted.Y = RiseOverOthers(wanted);
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
+        // They rise over what they would cover where they end up, once held in from the screen's side.
+        if (above)
+            wanted.Y = RiseOverOthers(clamped ? wanted with { X = Math.Clamp(wanted.X, -reach.X, reach.X) } : wanted);
         return clamped ? Vector2.Clamp(wanted, -reach, reach) : wanted;
     }
 

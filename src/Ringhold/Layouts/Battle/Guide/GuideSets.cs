@@ -47,8 +47,9 @@ public static class GuideSets
             AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
             OnceRead.Say("GUIDE_ARCHERS").ShowingHostiles(),
-            OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER"),
-            OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE"),
+            // Lifted over the start button on the tools' left, their words would stand on the Keep and a chest.
+            OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER").SpeakingFromRight(),
+            OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE").SpeakingFromRight(),
             OnClick("RelocateSlot", 0.15f).PointAt(Choose, "GUIDE_FOURTHSLOT"),
             OnClick(Choose),
         ]),

@@ -29,7 +29,9 @@ internal static class GuideSteps
     public static GuideStep PointAt(this GuideStep step, string tag, string key) =>
         step with { StepType = StepType.ArrowTips, Tips = key, TipsParam = tag };
 
-    public static GuideStep SpeakingFromLeft(this GuideStep step) => step with { WordsOnLeft = true };
+    public static GuideStep SpeakingFromLeft(this GuideStep step) => step with { Words = WordsSide.Left };
+
+    public static GuideStep SpeakingFromRight(this GuideStep step) => step with { Words = WordsSide.Right };
 
     public static GuideStep ShowingHostiles(this GuideStep step) => step with { ShowsHostiles = true };
 

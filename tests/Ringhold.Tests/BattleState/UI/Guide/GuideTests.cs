@@ -37,6 +37,12 @@ public sealed class GuideTests
         rig.Run(0.1f);
         Assert.NotEqual(0, Tip.confirm.LocalRotation);
 
+        // Where the spotlight keeps a press from a button, the arrow shakes instead.
+        FollowTo(rig, "ChooseCardsBtn");
+        rig.ClickTagged("StartBattleBtn");
+        rig.Run(0.1f);
+        Assert.Equal((GamePeriod.Prepare, true), (GameRes.GamePeriod, TipsManager.Instance.guideArrow.arrows.LocalRotation != 0));
+
         FollowTo(rig, "Catalogue");
         rig.PickDeck("Collector", "Collector", "Cannon");
         rig.Run(1);

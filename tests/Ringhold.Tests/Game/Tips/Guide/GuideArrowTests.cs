@@ -77,6 +77,32 @@ public sealed class GuideArrowTests
         Assert.True(words.Max.X <= beside.Min.X, $"The words at {words} stand over the button at {beside}.");
     }
 
+    [Theory]
+    [InlineData("tutorial-hammer", 1280, 720, true)]
+    [InlineData("tutorial-tool", 1280, 720, true)]
+    [InlineData("tutorial-hammer", 1024, 768, false)]
+    [InlineData("tutorial-tool", 1024, 768, false)]
+    public void Words_about_the_tools_leave_the_keep_and_the_buttons_below_them_in_sight(
+        string screenName, int width, int height, bool chestsToo)
+    {
+        using var rig = Reached(screenName, "en", width, height);
+
+        var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
+        Assert.True(TipsManager.Instance.guideArrow.IsShown);
+        var keep = GameRes.CenterBase!.Position;
+        var standing = (IEnumerable<Vector2>)[keep, keep + new Vector2(0, 0.5f)];
+        if (chestsToo)
+            standing = standing.Concat(GameEntity.AllEnemyStructures().Select(hostile => hostile.Position));
+        foreach (var point in standing.Select(Camera.Main.WorldToScreen))
+            Assert.False(words.Contains(point), $"The words at {words} hide the board at {point}.");
+
+        foreach (var tag in (string[])["ChooseCardsBtn", "StartBattleBtn"])
+        {
+            var button = ((UiNode)Scene.FindByTag(tag).Single()).ScreenRect;
+            Assert.False(words.Overlaps(button), $"The words at {words} cover {tag} at {button}.");
+        }
+    }
+
     private static Rig Reached(string screenName, string language, int width, int height)
     {
         var rig = new Rig();
