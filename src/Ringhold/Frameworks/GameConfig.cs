@@ -61,9 +61,11 @@ public sealed class GameConfig
 
     public string CommunityUrl { get; set; } = "";
 
-    public static GameConfig Load()
+    public static GameConfig Load() => Load(Runtime.Host.Content);
+
+    /// <summary>Reads the settings from the given content, which need not be the game's own.</summary>
+    public static GameConfig Load(IFileStore content)
     {
-        var content = Runtime.Host.Content;
         try
         {
             var config = JsonSerializer.Deserialize<GameConfig>(content.Read(FileName), strict)

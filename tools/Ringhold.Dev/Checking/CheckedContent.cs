@@ -9,6 +9,7 @@ internal sealed class CheckedContent(IFileStore files, string sourceFolder)
     private readonly Lazy<ExcelFactory> tables = new(() => new ExcelFactory(files));
     private readonly Lazy<WaveFactory> levels = new(() => new WaveFactory(files));
     private readonly Lazy<LanguageExcel> texts = new(() => LanguageExcel.Load(files));
+    private readonly Lazy<GameConfig> config = new(() => GameConfig.Load(files));
     private readonly Lazy<List<SourceLiteral>> literals = new(() => SourceLiteral.ReadAll(sourceFolder));
     private readonly Lazy<List<(string, Template)>> templates = new(RegisterResources);
 
@@ -19,6 +20,8 @@ internal sealed class CheckedContent(IFileStore files, string sourceFolder)
     public WaveFactory Levels => levels.Value;
 
     public LanguageExcel Texts => texts.Value;
+
+    public GameConfig Config => config.Value;
 
     public IReadOnlyList<SourceLiteral> Literals => literals.Value;
 

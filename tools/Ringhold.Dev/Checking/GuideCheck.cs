@@ -18,7 +18,7 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
             .ToHashSet();
         foreach (var set in sets)
         {
-            foreach (var fault in SetFaults(set, levels))
+            foreach (var fault in SetFaults(set, levels, content.Config.MaxLevel))
                 yield return $"tutorial {set.LevelName}: {fault}";
             foreach (var (index, step) in set.GuideSteps.Index())
             {
@@ -51,11 +51,11 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
             yield return $"{path} is too short to show anything";
     }
 
-    private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels)
+    private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels, string lastLevel)
     {
         // One for a level past the campaign's end is merely early.
         if (!levels.Exists(level => level.levelname == set.LevelName)
-            && string.CompareOrdinal(set.LevelName, GameConfig.Load().MaxLevel) < 0)
+            && string.CompareOrdinal(set.LevelName, lastLevel) < 0)
             yield return "there is no such level";
         if (sets.Count(other => other.LevelName == set.LevelName) > 1)
             yield return "the level has more than one";
