@@ -151,8 +151,12 @@ public sealed class TipsManager : Singleton<TipsManager>
     public void ShowAchTips(List<string> achList) => achTips.ShowTips(achList);
 
     public void ShowGuideTips(
-        string text, bool isVideo = false, string videoClip = "", IReadOnlyList<Rect>? keepInSight = null) =>
-        guideTips.ShowTips(text, isVideo, videoClip, keepInSight);
+        string text,
+        bool isVideo = false,
+        string videoClip = "",
+        IReadOnlyList<Rect>? keepInSight = null,
+        Rect? keep = null) =>
+        guideTips.ShowTips(text, isVideo, videoClip, keepInSight, keep);
 
     public void HideGuideTips() => guideTips.Hide();
 

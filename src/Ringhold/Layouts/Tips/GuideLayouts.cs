@@ -11,7 +11,7 @@ internal static class GuideLayouts
             Patch(Palette.Ink, 788, 452).With(new VideoPlayer("Video").Sized(768, 432).As(out var video))
                 .As(out var videoFrame),
             Row(22,
-                Icon("ui/tips/Steward", 116),
+                Icon("ui/tips/Steward", 116).As(out var steward),
                 Plain("", 30).Inked().Aligned(Anchor.Left).Wide(720).As(out var text),
                 IconButton(Glyphs.Tick, tone: Tone.Gold).Tagged(GuideTips.ConfirmTag).As(out var confirm)));
         var tips = frame.Named("GuideTips")
@@ -22,6 +22,7 @@ internal static class GuideLayouts
                 videoFrame = videoFrame,
                 videoPlayer = video,
                 confirm = confirm,
+                steward = steward,
                 keepClearTags =
                     [UIBattle.LevelPanelTag, UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag],
             });

@@ -92,7 +92,8 @@ public sealed class UIGuide : IUserInterface, ILateUpdatable
         {
             var isVideo = step.StepType == StepType.VideoTips;
             TipsLayer.ShowGuideTips(GameMultiLang.GetTraduction(step.Tips), isVideo, step.VideoClip,
-                step.ShowsHostiles ? HostileStructuresOnScreen() : null);
+                step.ShowsHostiles ? HostileStructuresOnScreen() : null,
+                step.ShowsHostiles && GameRes.CenterBase is { } keep ? ScreenRectOf(keep.GFX) : null);
         }
 
         return true;

@@ -16,6 +16,7 @@ public sealed class GuideTips : Tips, ILateUpdatable
     private const float UnderCards = 30;
 
     private IReadOnlyList<Rect> keepInSight = [];
+    private Rect? keep;
 
     // Where it is docked now, if it is: so far over the bottom edge, or at the top for null.
     private bool docked;
@@ -29,6 +30,9 @@ public sealed class GuideTips : Tips, ILateUpdatable
 
     public required VideoPlayer videoPlayer { get; init; }
 
+    /// <summary>Who speaks the words; he steps aside where that lets them stand between the screen's top controls.</summary>
+    public UiNode? steward { get; init; }
+
     /// <summary>The tick that closes the words, and that the tutorial waits on.</summary>
     public required UiNode confirm { get; init; }
 
@@ -38,7 +42,12 @@ public sealed class GuideTips : Tips, ILateUpdatable
     public static string VideoPath(string videoClip) => $"video/{videoClip}.mp4";
 
     /// <param name="keepInSight">Screen rectangles of what the words speak of, which they should not hide.</param>
-    public void ShowTips(string text, bool isVideo, string videoClip, IReadOnlyList<Rect>? keepInSight = null)
+    /// <param name="keep">
+    /// The Keep's screen rectangle, which the words that leave the bar never stand on: what they speak of lies around
+    /// it, and the words make no sense over a board that has lost its centre.
+    /// </param>
+    public void ShowTips(
+        string text, bool isVideo, string videoClip, IReadOnlyList<Rect>? keepInSight = null, Rect? keep = null)
     {
         var path = VideoPath(videoClip);
         videoFrame.Active = isVideo && Runtime.Host.Content.Exists(path);
@@ -50,6 +59,9 @@ public sealed class GuideTips : Tips, ILateUpdatable
         guideText.Value = text;
         frame.RebuildLayout();
         this.keepInSight = keepInSight ?? [];
+        this.keep = keep;
+        steward?.Active = true;
+        frame.RebuildLayout();
         docked = false;
         Dock();
         Show();
@@ -97,7 +109,9 @@ public sealed class GuideTips : Tips, ILateUpdatable
     /// <summary>
     /// Before the battle the words rest on the bar, over the start button, unless they would hide there something that
     /// they speak of. Then they stand at the top of the screen, or else just above what they hid: at the first of those
-    /// places where they hide neither that nor the battle's own controls.
+    /// places where they hide neither that, the Keep nor the battle's own controls. In a 4:3 window the top of the
+    /// screen is too narrow for them between the level's panel and the speed button, so there they also try it without
+    /// their speaker. Where no place is clear, they stay on the bar.
     /// </summary>
     private void RestClearOf(IReadOnlyList<Rect> things)
     {
@@ -110,11 +124,13 @@ public sealed class GuideTips : Tips, ILateUpdatable
         [
             .. keepClearTags.SelectMany(Scene.FindByTag).OfType<UiNode>().Where(control => control.IsLive)
                 .Select(control => control.ScreenRect),
+            .. keep is { } centre ? [centre] : Array.Empty<Rect>(),
         ];
         IEnumerable<Action> stances =
         [
             () => frame.Docked(Anchor.Top, 0, -UnderWaveBar),
             .. hidden.Select(thing => (Action)(() => frame.Docked(Anchor.Bottom, 0, thing.Max.Y + Gap))),
+            () => BetweenControlsAtTop(controls),
         ];
         foreach (var stance in stances)
         {
@@ -124,6 +140,23 @@ public sealed class GuideTips : Tips, ILateUpdatable
                 return;
         }
 
+        steward?.Active = true;
+        frame.RebuildLayout();
         frame.Docked(Anchor.Bottom, 0, OnBar);
+    }
+
+    // Under the wave bar without their speaker, in the middle of the gap that the controls in the screen's corners
+    // leave beside them.
+    private void BetweenControlsAtTop(IReadOnlyList<Rect> controls)
+    {
+        steward?.Active = false;
+        frame.RebuildLayout();
+        frame.Docked(Anchor.Top, 0, -UnderWaveBar);
+        var (band, middle) = (frame.ScreenRect, Screen.Width / 2f);
+        var beside = controls.Where(control => control.Min.Y < band.Max.Y && control.Max.Y > band.Min.Y).ToList();
+        var left = beside.Where(control => control.Center.X < middle).Select(control => control.Max.X).DefaultIfEmpty(0).Max();
+        var right = beside.Where(control => control.Center.X >= middle).Select(control => control.Min.X)
+            .DefaultIfEmpty(Screen.Width).Min();
+        frame.Docked(Anchor.Top, (left + right) / 2 - middle, -UnderWaveBar);
     }
 }

@@ -12,7 +12,7 @@ public sealed class GuideTipsTests
     [InlineData("tutorial", "de", 1024, 768)]
     [InlineData("tutorial-archers", "en", 1280, 720)]
     [InlineData("tutorial-archers", "es", 1024, 768)]
-    public void Words_about_the_orcs_leave_all_their_structures_and_the_battles_controls_in_sight(
+    public void Words_about_the_orcs_leave_all_their_structures_the_keep_and_the_battles_controls_in_sight(
         string step, string language, int width, int height)
     {
         using var rig = new Rig();
@@ -31,6 +31,10 @@ public sealed class GuideTipsTests
             Assert.False(words.Contains(ToScreen(feet)) || words.Contains(ToScreen(body)),
                 $"The words at {words} hide the {hostile.SceneObject.Name}.");
         }
+
+        var keep = GameRes.CenterBase!.Position;
+        foreach (var point in (Vector2[])[keep, keep + new Vector2(0, 0.5f)])
+            Assert.False(words.Contains(ToScreen(point)), $"The words at {words} hide the Keep.");
 
         foreach (var control in controls.Select(tag => ((UiNode)Scene.FindByTag(tag).Single()).ScreenRect))
             Assert.False(words.Overlaps(control), $"The words at {words} cover the control at {control}.");
