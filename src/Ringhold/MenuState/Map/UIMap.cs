@@ -7,6 +7,9 @@ public sealed class UIMap : IUserInterface
     private const float ViewMargin = 300;
     private const float GlideTime = 1;
 
+    // How much sea a newly reached island's name keeps between its banner and the screen's edge.
+    private const float BannerMargin = 40;
+
     public required UiNode mapContent { get; init; }
 
     public required IReadOnlyList<IsLand> isLands { get; init; }
@@ -43,12 +46,29 @@ public sealed class UIMap : IUserInterface
 
     public float GetMapContentX() => mapContent.LocalX;
 
-    /// <summary>Glides to the levels, unless all of them are in plain sight already.</summary>
+    /// <summary>
+    /// Glides to the levels, unless all of them are in plain sight already, and to the whole name of an island that
+    /// one of them is about to reveal: read in half, the name would be the one thing of the reveal that is cut off.
+    /// </summary>
     public void BringIntoView(List<LevelItem> levels)
     {
         var middle = Screen.Width / 2;
-        if (levels.Exists(level => Math.Abs(level.SceneObject.Position.X - middle) > middle - ViewMargin))
-            mapContent.TweenLocalX(ScrollCentredOn(levels.Average(PlaceOf)), GlideTime).Eased(Ease.InOutSine);
+        var names = levels.Select(level => level.revealIsland).OfType<IsLand>().Where(island => !island.IsReveal)
+            .Select(island => island.SceneObject.FindChild("Ribbon")).OfType<UiNode>()
+            .Select(banner => banner.ScreenRect).ToList();
+        var levelOut = levels.Exists(level => Math.Abs(level.SceneObject.Position.X - middle) > middle - ViewMargin);
+        var nameOut = names.Exists(name => name.Min.X < BannerMargin || name.Max.X > Screen.Width - BannerMargin);
+        if (!levelOut && !nameOut)
+            return;
+
+        var scroll = levelOut ? ScrollCentredOn(levels.Average(PlaceOf)) : mapContent.LocalX;
+        foreach (var name in names)
+        {
+            var (now, leftmost) = (mapContent.LocalX, BannerMargin - name.Min.X);
+            scroll = Math.Min(Math.Max(scroll, now + leftmost), now + Screen.Width - BannerMargin - name.Max.X);
+        }
+
+        mapContent.TweenLocalX(Bounded(scroll), GlideTime).Eased(Ease.InOutSine);
     }
 
     private static float PlaceOf(LevelItem level) => level.SceneObject.LocalX;
