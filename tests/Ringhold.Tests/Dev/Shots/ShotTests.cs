@@ -8,9 +8,7 @@ public sealed class ShotTests
     [MemberData(nameof(Screens))]
     public void Every_screen_is_reached_and_drawn_without_a_complaint(string name)
     {
-        using var rig = new Rig();
-        Screen.Resize(480, 270);
-        NamedScreen.All.Single(screen => screen.Name == name).Reach(rig, new Launch());
+        using var rig = ScreenRig.Reach(name, 480, 270);
         using var picture = rig.Draw();
         Assert.Empty(rig.Problems);
         Assert.InRange(picture.Pixels.Distinct().Count(), 100, int.MaxValue);

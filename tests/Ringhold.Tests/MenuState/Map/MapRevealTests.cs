@@ -9,9 +9,7 @@ public sealed class MapRevealTests
     [InlineData("de", 1280, 720)]
     public void The_name_of_an_island_being_revealed_is_on_the_screen_whole(string language, int width, int height)
     {
-        using var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == "map-reveal").Reach(rig, new Launch { Language = language });
+        using var rig = ScreenRig.Reach("map-reveal", width, height, new Launch { Language = language });
 
         var island = MenuManager.Instance.uiMap.isLands.Single(island => island.SceneObject.Name == "Frostreach");
         var banner = ((UiNode)island.SceneObject.FindChild("Ribbon")!).ScreenRect;

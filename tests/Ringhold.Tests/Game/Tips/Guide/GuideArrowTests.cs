@@ -104,10 +104,5 @@ public sealed class GuideArrowTests
     }
 
     private static Rig Reached(string screenName, string language, int width, int height)
-    {
-        var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == screenName).Reach(rig, new Launch { Language = language });
-        return rig;
-    }
+        => ScreenRig.Reach(screenName, width, height, new Launch { Language = language });
 }

@@ -15,10 +15,7 @@ public sealed class GuideTipsTests
     public void Words_about_the_orcs_leave_all_their_structures_the_keep_and_the_battles_controls_in_sight(
         string step, string language, int width, int height)
     {
-        using var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == step)
-            .Reach(rig, new Launch { Language = language, Level = "1-3" });
+        using var rig = ScreenRig.Reach(step, width, height, new Launch { Language = language, Level = "1-3" });
 
         var words = TipsManager.Instance.guideTips.frame.ScreenRect;
         Assert.True(TipsManager.Instance.guideTips.IsShown);

@@ -99,9 +99,7 @@ public sealed class RuneBarTests
     [InlineData(1280, 720)]
     public void With_the_catalogue_raised_the_row_stands_evenly_between_the_timeline_and_the_buttons(int width, int height)
     {
-        using var rig = new Rig();
-        Screen.Resize(width, height);
-        NamedScreen.All.Single(screen => screen.Name == "runes").Reach(rig, new Launch { Language = "en" });
+        using var rig = ScreenRig.Reach("runes", width, height, new Launch { Language = "en" });
 
         var row = Bar.Row.Select(slot => ((UiNode)slot.SceneObject).ScreenRect).ToArray();
         var (top, bottom) = (row.Max(rect => rect.Max.Y), row.Min(rect => rect.Min.Y));
