@@ -99,7 +99,8 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
         settledFontSize = FontSize;
         while ((overflows = !FitsIn(box + new Vector2(Slack))) && settledFontSize > MinFontSize)
             settledFontSize = Math.Max(MathF.Floor(settledFontSize * 0.96f), MinFontSize);
-        if (!overflows && Alignment.X == Anchor.Center.X)
+        // Centred lines look best even; a ragged edge only needs its last line not to be a lone word.
+        if (!overflows && (Alignment.X == Anchor.Center.X || block.EndsInOrphan))
             block.Balance();
     }
 

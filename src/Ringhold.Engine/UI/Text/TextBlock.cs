@@ -44,6 +44,26 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>
+    /// Whether the wrap left one word, or one Chinese character with its stops, alone on the last line.
+    /// </summary>
+    public bool EndsInOrphan
+    {
+        get
+        {
+            if (lines.Count < 2 || pieces[lines[^1].Start - 1].CodePoint == '\n')
+                return false;
+            var last = lines[^1];
+            for (var i = last.Start + 1; i < last.End; i++)
+            {
+                if (LineBreaking.IsAllowed(pieces[i - 1].CodePoint, pieces[i].CodePoint))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     public void Wrap(float width)
     {
         lines.Clear();

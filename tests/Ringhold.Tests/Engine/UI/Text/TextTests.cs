@@ -20,6 +20,22 @@ public sealed class TextTests
         Assert.Equal(expected, string.Join('|', lines));
     }
 
+    [Theory]
+    [InlineData("aaa aaa aaa bb", "aaa aaa aaa", "aaa aaa")]
+    [InlineData("aaa aaa aaa bb bb", "aaa aaa aaa", "aaa aaa aaa")]
+    [InlineData("aaa aaa\nbb", "aaa aaa", "aaa aaa")]
+    [InlineData("向最远的敌人摧毁。", "向最远的敌人摧", "敌人摧毁。")]
+    public void A_ragged_text_narrows_rather_than_leave_a_word_alone_on_its_last_line(
+        string value, string boxAsWideAs, string drawnAsWideAs)
+    {
+        const float fontSize = 32;
+        float WidthOf(string line) => Wrapped(line, float.MaxValue).Size.X * fontSize;
+        var text = new Text("Tip", value) { FontSize = fontSize, Alignment = Anchor.TopLeft }
+            .Sized(WidthOf(boxAsWideAs) + 1, 1000);
+
+        Assert.Equal(WidthOf(drawnAsWideAs), text.DrawnSize.X, 0.5f);
+    }
+
     [Fact]
     public void A_text_shrinks_before_it_cuts_a_word_and_says_when_that_is_not_enough()
     {
