@@ -43,11 +43,12 @@ public abstract class DropItem : WarEntity
         GameEntity.OtherCollection.Add(this);
     }
 
-    // Its routines stop on the way back to the pool, the endless swell among them.
+    // Its routines stop on the way back to the pool, the endless swell among them. The body stays where it was,
+    // for a crystal picked in the air pays out there.
     public override void OnUnSpawn()
     {
         base.OnUnSpawn();
-        Rest();
+        StopThrobbing();
     }
 
     /// <summary>Throws it from where it is, as far and in the direction that the two points say.</summary>
@@ -106,13 +107,18 @@ public abstract class DropItem : WarEntity
             .Looped(LoopKind.BackAndForth);
     }
 
+    private void StopThrobbing()
+    {
+        throbbing?.Kill();
+        throbbing = null;
+        transBody.LocalScale = bodyStartScale;
+    }
+
     private void Rest()
     {
         time = 0;
-        throbbing?.Kill();
-        throbbing = null;
+        StopThrobbing();
         transBody.LocalPosition = bodyStartPos;
-        transBody.LocalScale = bodyStartScale;
         transShadow.LocalPosition = shadowStartPos;
     }
 }

@@ -11,14 +11,17 @@ public sealed class DropTests : IDisposable
     [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 0)]
-    public void ACrystalInFlightIsPickedOnlyIfItsThrowerAllows(bool allowed, int coins)
+    public void ACrystalInFlightIsPickedOnlyIfItsThrowerAllowsAndPaysOutWhereItWas(bool allowed, int coins)
     {
         var crystal = Throw(allowed);
-        arena.Run(0.2f);
+        arena.Run(0.4f);
+        var inAir = crystal.SceneObject.Child("GFX").Position;
 
         arena.Rig.Click(Camera.Main.WorldToScreen(crystal.Position));
 
         Assert.Equal(coins, GameRes.Coin);
+        var popUps = Scene.LiveObjects().Where(found => found.Name.StartsWith("BonusCrystal", StringComparison.Ordinal));
+        Assert.Equal(allowed, popUps.Any(popUp => Vector2.Distance(popUp.Position, inAir) < 0.2f));
     }
 
     [Fact]
