@@ -18,5 +18,5 @@ internal static class LineBreaking
     private static bool IsIn(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint, StringComparison.Ordinal);
 
-    private static bool IsChinese(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    public static bool IsChinese(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

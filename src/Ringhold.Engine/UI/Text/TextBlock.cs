@@ -42,6 +42,8 @@ internal sealed class TextBlock
             else if (!Rune.IsControl(rune))
                 pieces.Add(new Piece(rune.Value, Fonts.GlyphOf(rune.Value).Advance + Air(rune.Value)));
         }
+
+        WidenChineseQuotes();
     }
 
     /// <summary>
@@ -94,6 +96,24 @@ internal sealed class TextBlock
         Wrap(enough);
     }
 
+    // Chinese sets a quotation mark in a character's full width, with the blank on the side away from the words it
+    // quotes; the one typeface that both languages share draws it narrow, against the characters.
+    private void WidenChineseQuotes()
+    {
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var opens = pieces[i].CodePoint is '“' or '‘';
+            if (!opens && pieces[i].CodePoint is not ('”' or '’'))
+                continue;
+            var quoted = opens ? i + 1 : i - 1;
+            if (quoted < 0 || quoted >= pieces.Count || !LineBreaking.IsChinese(pieces[quoted].CodePoint))
+                continue;
+            var (cell, mark) = (pieces[quoted].Advance, pieces[i].Advance);
+            if (cell > mark)
+                pieces[i] = pieces[i] with { Advance = cell, Inset = opens ? cell - mark : 0 };
+        }
+    }
+
     // Outlines eat into the gaps that the typeface leaves, between words most of all.
     private static float Air(int codePoint) => codePoint is ' ' or '\u00A0' ? 0.1f : 0.012f;
 
@@ -140,8 +160,8 @@ internal sealed class TextBlock
         Size = new Vector2(Math.Max(Size.X, width), lines.Count * LineHeight);
     }
 
-    /// <summary>A character, or an inline sprite.</summary>
-    public readonly record struct Piece(int CodePoint, float Advance, Sprite? Sprite = null);
+    /// <summary>A character, or an inline sprite. A character is drawn <paramref name="Inset"/> into its room.</summary>
+    public readonly record struct Piece(int CodePoint, float Advance, Sprite? Sprite = null, float Inset = 0);
 
     /// <summary>The pieces from <paramref name="Start"/> up to, but without, <paramref name="End"/>.</summary>
     public readonly record struct Line(int Start, int End, float Width);

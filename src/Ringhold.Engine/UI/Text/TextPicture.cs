@@ -31,7 +31,7 @@ internal sealed class TextPicture : IDisposable
                 if (piece.Sprite is { } sprite)
                     sprites.Add((sprite, new Rect(centre - half, centre + half)));
                 else
-                    placed.Add((Fonts.GlyphOf(piece.CodePoint), new SKPoint(x, middle + CapHeight / 2 * size)));
+                    placed.Add((Fonts.GlyphOf(piece.CodePoint), new SKPoint(x + piece.Inset * size, middle + CapHeight / 2 * size)));
                 x += piece.Advance * size;
             }
 

@@ -37,6 +37,18 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_quotation_mark_takes_a_full_character_width_only_beside_chinese()
+    {
+        var chinese = Wrapped("点“开始”吧", float.MaxValue).Pieces;
+        var latin = Wrapped("a “bc” d", float.MaxValue).Pieces;
+
+        Assert.Equal(chinese[2].Advance, chinese[1].Advance);
+        Assert.Equal(chinese[4].Advance, chinese[5].Advance);
+        Assert.True(chinese[1].Inset > 0 && chinese[5].Inset == 0, "the blank stands away from the quoted words");
+        Assert.True(latin[2].Advance < latin[3].Advance);
+    }
+
+    [Fact]
     public void A_text_shrinks_before_it_cuts_a_word_and_says_when_that_is_not_enough()
     {
         var text = new Text("Label", "Herausforderung") { FontSize = 40 }.Sized(1000, 200);
