@@ -16,7 +16,9 @@ public sealed class KitWindow : UiNode
     {
         Title = title.AtMost(width - 320);
         title.Wraps = false;
-        CloseButton = Kit.IconButton(Glyphs.Close, tone: Tone.Red, size: 80).Anchored(Anchor.TopRight, -20, -18);
+        // Inside the frame's corner, in the band above the content: hanging out over the corner, it met the screen's own
+        // corner buttons behind the dimmer.
+        CloseButton = Kit.IconButton(Glyphs.Close, tone: Tone.Red, size: 64).Anchored(Anchor.TopRight, -44, -42);
         // Low by half the ribbon's overhang as well, so that the whole is centred once it has risen.
         Frame = Kit.Panel(width).At(0, -IWindowPanel.Rise - 22)
             .AsColumn(24, new Insets(Margin, 84, Margin, 54))
