@@ -19,6 +19,9 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private const float HeadShare = 2f / 3;
     private static readonly Vector2 frameOffset = new(70, 84);
 
+    // How far a structure's picture reaches beside its foot and below it, in world units.
+    private static readonly Vector2 StructureReach = new(0.6f, 0.4f);
+
     private UiNode? target;
     private UiNode[] others = [];
     private UiNode[] neighbours = [];
@@ -236,11 +239,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private float RiseOverOthers(Vector2 centre)
     {
         var half = frame.Size / 2;
-        foreach (var other in others)
+        foreach (var rect in Covered())
         {
-            if (!other.IsLive)
-                continue;
-            var rect = other.ScreenRect;
             var (min, max) = (rect.Min - Screen.Size / 2, rect.Max - Screen.Size / 2);
             var overlaps = centre.X - half.X < max.X && centre.X + half.X > min.X
                 && centre.Y - half.Y < max.Y && centre.Y + half.Y > min.Y;
@@ -249,5 +249,23 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         }
 
         return centre.Y;
+    }
+
+    // In battle the words rise over the player's own structures as well: the lesson that follows a first build would
+    // otherwise hide what was just built, and the crystals that it brings in.
+    private IEnumerable<Rect> Covered()
+    {
+        foreach (var other in others.Where(other => other.IsLive))
+            yield return other.ScreenRect;
+        if (GameRes.GamePeriod != GamePeriod.Battle)
+            yield break;
+        foreach (var structure in GameEntity.StructureCollection.Behaviors)
+        {
+            var picture = structure.SceneObject;
+            var top = (picture.FindChild("HealthBar") ?? picture).Position.Y;
+            yield return new Rect(
+                Camera.Main.WorldToScreen(picture.Position - StructureReach),
+                Camera.Main.WorldToScreen(new Vector2(picture.Position.X + StructureReach.X, top)));
+        }
     }
 }

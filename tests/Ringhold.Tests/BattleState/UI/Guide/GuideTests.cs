@@ -79,6 +79,25 @@ public sealed class GuideTests
         Assert.True(GameLoop.Instance.sceneTransitionr.isLoadingScene);
     }
 
+    // The cannon's lesson speaks from the left of the bar, where a newcomer may well have built the Collector.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_cannon_lesson_leaves_in_sight_the_collector_just_built_beside_the_keep(int width, int height)
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true, language: "en");
+        Screen.Resize(width, height);
+        FollowTo(rig, "CollectorSlot");
+        rig.PlayCard("Collector", -1.8f, -1.1f);
+        FollowTo(rig, "CannonSlot");
+        rig.Run(1);
+
+        var words = TipsManager.Instance.guideArrow.frame.ScreenRect;
+        var collector = GameEntity.StructureCollection.Behaviors.Single(built => built != GameRes.CenterBase).Position;
+        foreach (var point in (Vector2[])[collector, collector + new Vector2(0, 0.6f)])
+            Assert.False(words.Contains(Camera.Main.WorldToScreen(point)), $"The words at {words} hide {point}.");
+    }
+
     [Fact]
     public void A_restart_drops_the_tutorial_and_a_fresh_start_runs_it_again_whatever_the_deck()
     {
