@@ -41,6 +41,12 @@ internal static class SpellScreens
             rig.PlayCard("Flare", 2);
             rig.Run(0.8f);
         }),
+        new("refused-spell", firstLevel, rig =>
+        {
+            Open(rig, "Meteor");
+            rig.Press(CardPlay.PointOf("MeteorSlot"));
+            rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(5.5f, -1.5f)));
+        }),
         Aiming("Shockwave"),
         Aiming("Demolish"),
         Aiming("IronPad"),

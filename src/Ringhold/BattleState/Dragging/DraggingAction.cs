@@ -8,6 +8,9 @@ public abstract class DraggingAction : Component
 {
     public required SceneObject root { get; init; }
 
+    /// <summary>A no-entry sign over the preview, shown wherever the card may not be played.</summary>
+    public SceneObject? refusedMark { get; init; }
+
     /// <summary>Whether the preview is shown.</summary>
     public bool IsActive { get => root.Active; set => root.Active = value; }
 
@@ -56,6 +59,7 @@ public abstract class DraggingAction : Component
     {
         UpdatePos();
         CanPlaceCheck();
+        refusedMark?.Active = !canPlace;
     }
 
     protected virtual void CanPlaceCheck()

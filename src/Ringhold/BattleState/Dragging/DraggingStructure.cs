@@ -12,9 +12,6 @@ public abstract class DraggingStructure : DraggingAction
 
     public required RangeHolder rangePreview { get; init; }
 
-    /// <summary>A no-entry sign over the preview, shown wherever the structure may not stand.</summary>
-    public required SceneObject refusedMark { get; init; }
-
     public override void OnStartDrag(ISlotData slotData)
     {
         base.OnStartDrag(slotData);
@@ -26,7 +23,6 @@ public abstract class DraggingStructure : DraggingAction
     {
         ActionUpdate();
         structureSR.Material.HitEffectBlend = canPlace ? 0 : RefusedTint;
-        refusedMark.Active = !canPlace;
         rangePreview.SetColor(RangeColor(canPlace));
     }
 

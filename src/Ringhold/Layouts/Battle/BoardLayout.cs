@@ -35,12 +35,30 @@ internal static class BoardLayout
                 refusedMark = NoEntry(root),
             }),
             [SlotType.SpellCircle] = Action(root =>
-                new DraggingCicleSpell { root = root, spellSR = Ghost(root), circleRangePreview = Ring(root) }),
+                new DraggingCicleSpell
+                {
+                    root = root,
+                    spellSR = Ghost(root),
+                    circleRangePreview = Ring(root),
+                    refusedMark = NoEntry(root),
+                }),
             [SlotType.SpellArea] = Action(root =>
-                new DraggingAreaSpell { root = root, spellSR = Ghost(root), circleRangePreview = Ring(root) }),
+                new DraggingAreaSpell
+                {
+                    root = root,
+                    spellSR = Ghost(root),
+                    circleRangePreview = Ring(root),
+                    refusedMark = NoEntry(root),
+                }),
             [SlotType.SpellLine] = Action(root => new DraggingLineSpell { root = root, lineHolder = Lane(root) }),
             [SlotType.SpellTarget] = Action(root =>
-                new DraggingTargetSpell { root = root, spellSR = Badge(root), circleRangePreview = Ring(root) }),
+                new DraggingTargetSpell
+                {
+                    root = root,
+                    spellSR = Badge(root),
+                    circleRangePreview = Ring(root),
+                    refusedMark = NoEntry(root),
+                }),
             [SlotType.SpellFunc] = Action(root => new DraggingTargetFunc { root = root, spellTargetSR = Badge(root) }),
             [SlotType.Base] = Action(root => new DraggingBase { root = root, baseSR = Badge(root) }),
         };
@@ -63,7 +81,7 @@ internal static class BoardLayout
         root.AddChild(Widgets.Picture("Ghost", null, SortingOrders.DragPreview, Color.White.WithAlpha(0.85f)))
             .Get<SpriteRenderer>();
 
-    /// <summary>The sign over a structure's ghost where it may not stand: the same that marks a card that cannot be played.</summary>
+    /// <summary>The sign over a card's ghost where it may not be played: the same that marks a card that cannot be.</summary>
     private static SceneObject NoEntry(SceneObject root) =>
         root.AddChild(Widgets.Picture("NoEntry", "ui/glyphs/Forbidden", SortingOrders.DragPreview + 1)).At(0, 0.3f)
             .Scaled(1.6f).Hidden();

@@ -8,7 +8,7 @@ public sealed class CardPlayTests : IDisposable
 
     public CardPlayTests()
     {
-        Rig.PickDeck("Collector", "Cannon");
+        Rig.PickDeck("Collector", "Cannon", "Meteor");
         Rig.StartBattle();
         GameRes.Coin = Purse;
         Rig.Step();
@@ -76,18 +76,20 @@ public sealed class CardPlayTests : IDisposable
         Assert.False(edge.SceneObject.Active);
     }
 
-    [Fact]
-    public void A_held_structure_wears_the_no_entry_sign_only_where_it_may_not_stand()
+    [Theory]
+    [InlineData("CollectorSlot")]
+    [InlineData("MeteorSlot")]
+    public void A_held_card_wears_the_no_entry_sign_only_where_it_may_not_be_played(string slot)
     {
-        Rig.Press(CardPlay.PointOf("CollectorSlot"));
+        Rig.Press(CardPlay.PointOf(slot));
         Rig.GlideTo(OnScreen(2, 1));
-        var held = Assert.IsAssignableFrom<DraggingStructure>(BattleManager.Instance.DraggingHolder.CurrentAction);
-        Assert.False(held.refusedMark.Active);
+        var sign = BattleManager.Instance.DraggingHolder.CurrentAction?.refusedMark;
+        Assert.False(Assert.IsType<SceneObject>(sign).Active);
 
         Rig.GlideTo(OnScreen(8, 0));
-        Assert.True(held.refusedMark.Active);
+        Assert.True(sign.Active);
         Rig.GlideTo(OnScreen(-1, -2));
-        Assert.False(held.refusedMark.Active);
+        Assert.False(sign.Active);
         Rig.Release();
     }
 
