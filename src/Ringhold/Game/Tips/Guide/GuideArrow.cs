@@ -20,7 +20,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
     private static readonly Vector2 frameOffset = new(70, 84);
 
     // How far a structure's picture reaches beside its foot and below it, in world units.
-    private static readonly Vector2 StructureReach = new(0.6f, 0.4f);
+    private static readonly Vector2 structureReach = new(0.6f, 0.4f);
 
     private UiNode? target;
     private UiNode[] others = [];
@@ -264,8 +264,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
             var picture = structure.SceneObject;
             var top = (picture.FindChild("HealthBar") ?? picture).Position.Y;
             yield return new Rect(
-                Camera.Main.WorldToScreen(picture.Position - StructureReach),
-                Camera.Main.WorldToScreen(new Vector2(picture.Position.X + StructureReach.X, top)));
+                Camera.Main.WorldToScreen(picture.Position - structureReach),
+                Camera.Main.WorldToScreen(new Vector2(picture.Position.X + structureReach.X, top)));
         }
     }
 }
