@@ -50,6 +50,8 @@ internal static class BoardLayout
                     circleRangePreview = Ring(root),
                     refusedMark = NoEntry(root),
                 }),
+            // Its whole lane, drawn from the Keep, turns red where it may not be cast: a sign at the Keep would point
+            // at the wrong place.
             [SlotType.SpellLine] = Action(root => new DraggingLineSpell { root = root, lineHolder = Lane(root) }),
             [SlotType.SpellTarget] = Action(root =>
                 new DraggingTargetSpell
@@ -59,8 +61,10 @@ internal static class BoardLayout
                     circleRangePreview = Ring(root),
                     refusedMark = NoEntry(root),
                 }),
-            [SlotType.SpellFunc] = Action(root => new DraggingTargetFunc { root = root, spellTargetSR = Badge(root) }),
-            [SlotType.Base] = Action(root => new DraggingBase { root = root, baseSR = Badge(root) }),
+            [SlotType.SpellFunc] = Action(root =>
+                new DraggingTargetFunc { root = root, spellTargetSR = Badge(root), refusedMark = NoEntry(root) }),
+            [SlotType.Base] = Action(root =>
+                new DraggingBase { root = root, baseSR = Badge(root), refusedMark = NoEntry(root) }),
         };
         foreach (var action in actions.Values)
             holder.AddChild(action.SceneObject);

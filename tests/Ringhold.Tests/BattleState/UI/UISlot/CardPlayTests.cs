@@ -79,6 +79,7 @@ public sealed class CardPlayTests : IDisposable
     [Theory]
     [InlineData("CollectorSlot")]
     [InlineData("MeteorSlot")]
+    [InlineData("HammerSlot")]
     public void A_held_card_wears_the_no_entry_sign_only_where_it_may_not_be_played(string slot)
     {
         Rig.Press(CardPlay.PointOf(slot));
