@@ -22,13 +22,13 @@ internal static class BattleLayout
             UiShooting = ShootingLayout.Build(scene),
             UiCrush = CrushLayout.Build(scene),
             UiOrc = OrcLayout.Build(scene),
-            WaveSystem = GaugesLayout.AddTo(scene),
+            WaveSystem = GaugesLayout.AddTo(scene, out var gauges),
             RuleSystem = scene.Add(new RuleSystem()),
             UiBattle = scene.Holding(BattleBarLayout.Build()),
             UiGameEnd = scene.Holding(GameEndLayout.Build()),
             UiGamePause = scene.Holding(PauseLayout.Build(developerPanel)),
             UiGuide = scene.Holding(TutorialLayout.Build()),
-            UiIndicator = scene.Holding(IndicatorLayout.Build()),
+            UiIndicator = scene.Holding(IndicatorLayout.Build(gauges)),
         });
 
         // The manager stays, never initialised: it runs the late pass, and pieces on the board pay into it.

@@ -9,13 +9,16 @@ internal static class GaugesLayout
     private const float BarHeight = 36;
     private const int MostTiles = 8;
 
+    /// <summary>Each gauge's, so that what stands on the board can be kept clear of them.</summary>
+    public const string GaugeTag = "Gauge";
+
     /// <summary>Adds the gauges to the scene, and returns the wave system that holds them.</summary>
-    public static WaveSystem AddTo(SceneObject scene)
+    public static WaveSystem AddTo(SceneObject scene, out IReadOnlyList<UiNode> gauges)
     {
         // Below the middle, which is where a wave from the left is marked.
         var column = Column(10).Docked(Anchor.BottomLeft, 20, 300);
         scene.AddChild(new Canvas("Gauges", -1).With(column));
-        return scene.Add(new WaveSystem
+        var system = scene.Add(new WaveSystem
         {
             WaterProgress = Strain(column),
             EarthquakeProgress = Stacks(column),
@@ -23,6 +26,8 @@ internal static class GaugesLayout
             heavyRainProgress = Cycle(column, ChallengeRuleName.HeavyRain, Color.Hex(0x9cc8ff)),
             ViningProgress = Growth(column),
         });
+        gauges = [.. column.Children.OfType<UiNode>()];
+        return system;
     }
 
     private static ViningProgress Growth(UiNode column) =>
@@ -60,7 +65,7 @@ internal static class GaugesLayout
     }
 
     private static Image Plate(UiNode column, ChallengeRuleName rule, UiNode meter) => column.AddChild(
-        Chip(0, 76).Named(rule.ToString()).Hidden().AsRow(8, new Insets(12, 4, 18, 10))
+        Chip(0, 76).Named(rule.ToString()).Tagged(GaugeTag).Hidden().AsRow(8, new Insets(12, 4, 18, 10))
             .With(Icon($"icons/rules/{rule}", 56), meter)
             .With(new TipsInfoer { showText = GameMultiLang.KeyOf("CHALLENGE_", rule) }));
 }

@@ -5,12 +5,21 @@ namespace Ringhold.Layouts;
 /// <summary>The markers of incoming waves, beneath all other panels.</summary>
 internal static class IndicatorLayout
 {
-    public static UIIndicator Build()
+    /// <param name="gauges">What the badges keep off.</param>
+    public static UIIndicator Build(IReadOnlyList<UiNode> gauges)
     {
         List<AttackIndicator> pool = [.. Enumerable.Range(0, 24).Select(_ => Marker())];
         var canvas = new Canvas("UIIndicator", -10).Rooted(shown: true, [.. pool.Select(icon => icon.SceneObject)]);
         return canvas.Add(
-            new UIIndicator { borderSize = 132, bottomSize = 216, spacing = 74, indicators = pool, m_Canvas = canvas });
+            new UIIndicator
+            {
+                borderSize = 132,
+                bottomSize = 216,
+                spacing = 74,
+                indicators = pool,
+                m_Canvas = canvas,
+                keepClearOf = gauges,
+            });
     }
 
     private static AttackIndicator Marker()

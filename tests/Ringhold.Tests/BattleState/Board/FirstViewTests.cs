@@ -12,7 +12,7 @@ public sealed class FirstViewTests
     private const float HalfWidth = 0.6f;
 
     private static readonly string[] topControls =
-        [UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag];
+        [UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag, Layouts.GaugesLayout.GaugeTag];
 
     // What stands over the board until the battle starts, while the player sizes the level up: the level panel, and
     // the buttons over the slot bar or, in the modes without one, the strip that explains the mode.

@@ -28,6 +28,9 @@ public sealed class UIIndicator : IUserInterface
 
     public required Canvas m_Canvas { get; init; }
 
+    /// <summary>What the badges keep off, as the weather's gauges down the left edge: stacked, they stand as one.</summary>
+    public IReadOnlyList<UiNode> keepClearOf { get; init; } = [];
+
     /// <summary>What the margins leave of the canvas as it is now, measured from its centre.</summary>
     private Rect Room => new Insets(borderSize, borderSize, borderSize, bottomSize).Shrink(m_Canvas.Rect);
 
@@ -113,15 +116,39 @@ public sealed class UIIndicator : IUserInterface
             places[i] = currentIndicators[i].Rect.LocalPosition + currentIndicators[i].Outwards * spacing;
         for (var pass = 0; pass < JostlePasses; pass++)
             Jostle(places, room);
+        var clear = KeptClear();
+        for (var i = 0; i < places.Length; i++)
+            places[i] = OffOf(clear, places[i]);
         for (var i = 0; i < places.Length; i++)
             currentIndicators[i].Badge.LocalPosition = places[i] - currentIndicators[i].Rect.LocalPosition;
     }
 
+    // Where the badges may not stand, from the canvas's centre and widened by half a badge as it swells: the least box
+    // round all that they keep clear of, if any of it is shown.
+    private Rect? KeptClear()
+    {
+        var shown = keepClearOf.Where(node => node.IsLive).Select(node => node.ScreenRect).ToList();
+        if (shown.Count == 0)
+            return null;
+        var half = new Vector2(spacing * 0.6f);
+        var (min, max) = (shown.Select(rect => rect.Min).Aggregate(Vector2.Min), shown.Select(rect => rect.Max).Aggregate(Vector2.Max));
+        return new Rect(min - m_Canvas.Size / 2 - half, max - m_Canvas.Size / 2 + half);
+    }
+
+    // Up or down past it, whichever is nearer.
+    private static Vector2 OffOf(Rect? clear, Vector2 place)
+    {
+        if (clear is not { } box || !box.Contains(place))
+            return place;
+        return place with { Y = box.Max.Y - place.Y < place.Y - box.Min.Y ? box.Max.Y : box.Min.Y };
+    }
+
     private void Jostle(Span<Vector2> places, Rect room)
     {
+        var clear = KeptClear();
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = Vector2.Clamp(places[i], room.Min, room.Max);
+            places[i] = OffOf(clear, Vector2.Clamp(places[i], room.Min, room.Max));
             for (var j = 0; j < i; j++)
             {
                 var gap = places[i] - places[j];
