@@ -100,8 +100,12 @@ public sealed class Text(string name, string value = "") : UiNode(name), IColore
         while ((overflows = !FitsIn(box + new Vector2(Slack))) && settledFontSize > MinFontSize)
             settledFontSize = Math.Max(MathF.Floor(settledFontSize * 0.96f), MinFontSize);
         // Centred lines look best even; a ragged edge only needs its last line not to be a lone word.
-        if (!overflows && (Alignment.X == Anchor.Center.X || block.EndsInOrphan))
+        if (overflows)
+            return;
+        if (Alignment.X == Anchor.Center.X)
             block.Balance();
+        else
+            block.Unorphan();
     }
 
     private bool FitsIn(Vector2 box)

@@ -96,6 +96,24 @@ internal sealed class TextBlock
         Wrap(enough);
     }
 
+    /// <summary>
+    /// Wraps a little narrower, a step at a time, until the last line has company, if it can in as many lines.
+    /// </summary>
+    public void Unorphan()
+    {
+        var (count, width) = (lines.Count, Size.X);
+        while (EndsInOrphan)
+        {
+            // Just under the widest line, which sends at least its last word down.
+            Wrap(Size.X - 0.01f);
+            if (lines.Count > count || CutsAWord)
+                break;
+            width = Size.X;
+        }
+
+        Wrap(width);
+    }
+
     // Chinese sets a quotation mark in a character's full width, with the blank on the side away from the words it
     // quotes; the one typeface that both languages share draws it narrow, against the characters.
     private void WidenChineseQuotes()

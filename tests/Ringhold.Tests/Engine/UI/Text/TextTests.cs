@@ -24,8 +24,8 @@ public sealed class TextTests
     [InlineData("aaa aaa aaa bb", "aaa aaa aaa", "aaa aaa")]
     [InlineData("aaa aaa aaa bb bb", "aaa aaa aaa", "aaa aaa aaa")]
     [InlineData("aaa aaa\nbb", "aaa aaa", "aaa aaa")]
-    [InlineData("向最远的敌人摧毁。", "向最远的敌人摧", "敌人摧毁。")]
-    public void A_ragged_text_narrows_rather_than_leave_a_word_alone_on_its_last_line(
+    [InlineData("向最远的敌人摧毁。", "向最远的敌人摧", "向最远的敌人")]
+    public void A_ragged_text_narrows_only_as_far_as_keeps_a_word_from_standing_alone_on_its_last_line(
         string value, string boxAsWideAs, string drawnAsWideAs)
     {
         const float fontSize = 32;
