@@ -10,7 +10,9 @@ internal static class PauseLayout
     public static UIGamePause Build(UITest? developerPanel)
     {
         var veil = new PauseVeil("Veil") { Color = Palette.Dim.WithAlpha(0.4f), RaycastTarget = true }.Stretched();
-        var frame = Panel(ButtonWidth + 72).AsColumn(16, new Insets(36, 76, 36, 46)).Docked(Anchor.Right, -40, 20).With(
+        var frame = Panel(ButtonWidth + 72).AsColumn(16, new Insets(36, 76, 36, 46))
+            // Hung from the top, clear of the controls there, however many lines the hint below takes.
+            .Docked(Anchor.TopRight, -40, -166).With(
             Button("PAUSE_CONTINUE", tone: Tone.Gold, icon: Glyphs.Play).Wide(ButtonWidth).As(out var resume),
             Button("PAUSE_RESTART", UIGamePause.RestartBtnClick, icon: Glyphs.Restart).Wide(ButtonWidth),
             Button("GUIDEBOOK", UIGamePause.OnBattleBookBtnClick, icon: Glyphs.Book).Wide(ButtonWidth),
