@@ -25,7 +25,7 @@ internal static class AchievementLayout
                 .Docked(Anchor.TopLeft, TextLeft, -14).As(out var name),
             Plain("", 24).Inked().Colored(Palette.Ink).Sized(TextWidth, 60).Aligned(Anchor.Left)
                 .Docked(Anchor.TopLeft, TextLeft, -56).As(out var description),
-            Icon(Glyphs.Tick, 50).Docked(Anchor.BottomLeft, 78, 14).As(out var tick));
+            Icon(Glyphs.Tick, 50).Docked(Anchor.BottomLeft, 58, 10).As(out var tick));
         tick.Color = Palette.Green;
         return card.Add(new AchievementSlot
         {
