@@ -18,7 +18,7 @@ public sealed class KitWindow : UiNode
         title.Wraps = false;
         // Inside the frame's corner, in the band above the content: hanging out over the corner, it met the screen's own
         // corner buttons behind the dimmer.
-        CloseButton = Kit.IconButton(Glyphs.Close, tone: Tone.Red, size: 72).Anchored(Anchor.TopRight, -48, -46);
+        CloseButton = Kit.IconButton(Glyphs.Close, tone: Tone.Red, size: 72).Anchored(Anchor.TopRight, -48, -42);
         // Low by half the ribbon's overhang as well, so that the whole is centred once it has risen.
         Frame = Kit.Panel(width).At(0, -IWindowPanel.Rise - 22)
             .AsColumn(24, new Insets(Margin, 84, Margin, 54))

@@ -20,7 +20,7 @@ internal static class LevelInfoLayout
         var basic = Tab("LEVEL_BASIC", modes, isOn: true).Flexible().Tagged("BasicToggle");
         var challenge = Tab("LEVEL_CHALLENGE", modes).Flexible().Tagged("ChallengeToggle");
         var padlock = Patch(Palette.Ink.WithAlpha(0.5f)).Stretched(3)
-            .With(Icon(Glyphs.Lock, 52).Anchored(Anchor.TopRight, -10, 0));
+            .With(Icon(Glyphs.Lock, 52).Anchored(Anchor.TopRight, -10, -8));
         var miniMap = MiniMapLayout.Build();
         var difficulty = DifficultyButton();
 
