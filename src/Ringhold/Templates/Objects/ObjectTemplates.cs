@@ -11,7 +11,8 @@ internal static class ObjectTemplates
 
     public static Template[] All =>
     [
-        new("Tree", () => Seasonal("Tree", 0.36f, 1.35f, OwnLooks).With(Swaying)),
+        new("Tree", () => Seasonal("Tree", 0.36f, 1.35f, OwnLooks).With(Swaying)
+            .With(new EObjSeeThroughHandler { cover = new Vector2(0.75f, 1.4f) })),
         new("Rock", () => Seasonal("Rock", 0.45f, 1.1f, [.. OwnLooks, LevelType.Ice])),
         new("Mine", () => Standing("Mine", 0.5f, 1.25f, Mine).With(Glints(0.3f, 0.3f))),
         new("WorkingMine", () => Standing("WorkingMine", 0.5f, 1.25f, WorkingMine)),

@@ -51,6 +51,25 @@ public class EnvironmentObjectTests
         Assert.Equal([$"objects/Tree{tree}", $"objects/Rock{rock}", $"objects/Pond{pond}"], pictures);
     }
 
+    [Fact]
+    public void A_tree_fades_while_a_structure_stands_just_behind_it_and_only_then()
+    {
+        using var arena = new Arena(new() { Layout = [] });
+        var tree = arena.PutObject("Tree", 3);
+        var beside = arena.Place("Bulwark", 3, -1.2f);
+        arena.Run(0.5f);
+        Assert.Equal(1, tree.GFX.Color.A);
+
+        var behind = arena.Place("Bulwark", 3.2f, 0.6f);
+        arena.Run(0.5f);
+        Assert.InRange(tree.GFX.Color.A, 0.3f, 0.6f);
+
+        behind.IsDie = true;
+        arena.Run(0.5f);
+        Assert.Equal(1, tree.GFX.Color.A);
+        Assert.False(beside.IsDie);
+    }
+
     [Theory]
     [InlineData("Mine", 1, true, 0)]
     [InlineData("Mine", 2, true, 80)]
