@@ -114,9 +114,9 @@ public sealed class UIIndicator : IUserInterface
         Span<Vector2> places = stackalloc Vector2[currentIndicators.Count];
         for (var i = 0; i < places.Length; i++)
             places[i] = currentIndicators[i].Rect.LocalPosition + currentIndicators[i].Outwards * spacing;
-        for (var pass = 0; pass < JostlePasses; pass++)
-            Jostle(places, room);
         var clear = KeptClear();
+        for (var pass = 0; pass < JostlePasses; pass++)
+            Jostle(places, room, clear);
         for (var i = 0; i < places.Length; i++)
             places[i] = OffOf(clear, places[i]);
         for (var i = 0; i < places.Length; i++)
@@ -127,11 +127,18 @@ public sealed class UIIndicator : IUserInterface
     // round all that they keep clear of, if any of it is shown.
     private Rect? KeptClear()
     {
-        var shown = keepClearOf.Where(node => node.IsLive).Select(node => node.ScreenRect).ToList();
-        if (shown.Count == 0)
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var node in keepClearOf)
+        {
+            if (!node.IsLive)
+                continue;
+            var rect = node.ScreenRect;
+            (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+        }
+
+        if (min.X > max.X)
             return null;
         var half = new Vector2(spacing * 0.6f);
-        var (min, max) = (shown.Select(rect => rect.Min).Aggregate(Vector2.Min), shown.Select(rect => rect.Max).Aggregate(Vector2.Max));
         return new Rect(min - m_Canvas.Size / 2 - half, max - m_Canvas.Size / 2 + half);
     }
 
@@ -143,9 +150,8 @@ public sealed class UIIndicator : IUserInterface
         return place with { Y = box.Max.Y - place.Y < place.Y - box.Min.Y ? box.Max.Y : box.Min.Y };
     }
 
-    private void Jostle(Span<Vector2> places, Rect room)
+    private void Jostle(Span<Vector2> places, Rect room, Rect? clear)
     {
-        var clear = KeptClear();
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = OffOf(clear, Vector2.Clamp(places[i], room.Min, room.Max));

@@ -21,7 +21,9 @@ public sealed class EObjSeeThroughHandler : EobjHandler
     {
         if (!lookTimer.Tick(dt, LookInterval))
             return;
-        var hides = GameEntity.StructureCollection.Behaviors.Any(structure => Hides(structure.Position));
+        var hides = false;
+        foreach (var structure in GameEntity.StructureCollection.Behaviors)
+            hides |= Hides(structure.Position);
         if (hides != faded)
             Fade(hides);
     }
