@@ -11,7 +11,8 @@ public sealed class FirstViewTests
 
     private const float HalfWidth = 0.6f;
 
-    private static readonly string[] topControls =
+    // Over the battle: the bar along the top with the buttons beside it, and the weather's gauges down the left edge.
+    private static readonly string[] battleControls =
         [UIBattle.WaveBarTag, UIBattle.SpeedButtonTag, UIBattle.SettingButtonTag, Layouts.GaugesLayout.GaugeTag];
 
     // What stands over the board until the battle starts, while the player sizes the level up: the level panel, and
@@ -30,12 +31,12 @@ public sealed class FirstViewTests
     private static readonly (string Level, string Name)[] knownBeforeBattle = [("3-8", "MonsterEgg"), ("5-8", "Altar")];
 
     [Fact]
-    public void No_enemy_structure_in_the_first_view_stands_under_the_controls_at_its_top()
+    public void No_enemy_structure_in_the_first_view_stands_under_the_controls_at_its_top_or_its_edge()
     {
         var faults = new List<string>();
         using (var first = Rig.StartGame())
             foreach (var level in GameData.WaveFactory.envriontmentDIC.Keys.ToList())
-                faults.AddRange(Hidden(level, challenge: false, topControls, knownAtTop));
+                faults.AddRange(Hidden(level, challenge: false, battleControls, knownAtTop));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 

@@ -28,7 +28,9 @@ public sealed class UIIndicator : IUserInterface
 
     public required Canvas m_Canvas { get; init; }
 
-    /// <summary>What the badges keep off, as the weather's gauges down the left edge: stacked, they stand as one.</summary>
+    /// <summary>
+    /// What the badges keep off, as the weather's gauges down the left edge: stacked, they stand as one.
+    /// </summary>
     public IReadOnlyList<UiNode> keepClearOf { get; init; } = [];
 
     /// <summary>What the margins leave of the canvas as it is now, measured from its centre.</summary>
@@ -114,11 +116,10 @@ public sealed class UIIndicator : IUserInterface
         Span<Vector2> places = stackalloc Vector2[currentIndicators.Count];
         for (var i = 0; i < places.Length; i++)
             places[i] = currentIndicators[i].Rect.LocalPosition + currentIndicators[i].Outwards * spacing;
-        var clear = KeptClear();
         for (var pass = 0; pass < JostlePasses; pass++)
-            Jostle(places, room, clear);
-        for (var i = 0; i < places.Length; i++)
-            places[i] = OffOf(clear, places[i]);
+            Jostle(places, room);
+        if (KeptClear() is { } gauges)
+            StepPast(places, gauges);
         for (var i = 0; i < places.Length; i++)
             currentIndicators[i].Badge.LocalPosition = places[i] - currentIndicators[i].Rect.LocalPosition;
     }
@@ -142,19 +143,38 @@ public sealed class UIIndicator : IUserInterface
         return new Rect(min - m_Canvas.Size / 2 - half, max - m_Canvas.Size / 2 + half);
     }
 
-    // Up or down past it, whichever is nearer.
-    private static Vector2 OffOf(Rect? clear, Vector2 place)
+    // The badges on the gauges, and those above them down the same edge, move up past the gauges in their order and
+    // at least a spacing apart; below the gauges there is little room before the bottom margin.
+    private void StepPast(Span<Vector2> places, Rect gauges)
     {
-        if (clear is not { } box || !box.Contains(place))
-            return place;
-        return place with { Y = box.Max.Y - place.Y < place.Y - box.Min.Y ? box.Max.Y : box.Min.Y };
+        Span<int> column = stackalloc int[places.Length];
+        var count = 0;
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (places[i].X > gauges.Min.X && places[i].X < gauges.Max.X && places[i].Y > gauges.Min.Y)
+                column[count++] = i;
+        }
+
+        column = column[..count];
+        for (var i = 1; i < column.Length; i++)
+        {
+            for (var j = i; j > 0 && places[column[j]].Y < places[column[j - 1]].Y; j--)
+                (column[j], column[j - 1]) = (column[j - 1], column[j]);
+        }
+
+        var lowest = gauges.Max.Y;
+        foreach (var i in column)
+        {
+            places[i].Y = Math.Max(places[i].Y, lowest);
+            lowest = places[i].Y + spacing;
+        }
     }
 
-    private void Jostle(Span<Vector2> places, Rect room, Rect? clear)
+    private void Jostle(Span<Vector2> places, Rect room)
     {
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = OffOf(clear, Vector2.Clamp(places[i], room.Min, room.Max));
+            places[i] = Vector2.Clamp(places[i], room.Min, room.Max);
             for (var j = 0; j < i; j++)
             {
                 var gap = places[i] - places[j];

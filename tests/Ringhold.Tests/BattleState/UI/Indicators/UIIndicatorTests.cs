@@ -65,27 +65,30 @@ public sealed class UIIndicatorTests
         Assert.Equal(2 + 8, arena.Rig.RunUntil(() => Shown().Count == 0, 20), 0.1);
     }
 
-    // Down the left edge, a weather gauge would hide a badge for a wave that comes in at its height.
+    // Down the left edge, a weather gauge would hide the badges for a wave that comes in at its height.
     [Fact]
-    public void A_badge_steps_past_a_weather_gauge_by_the_edge()
+    public void Badges_step_past_a_weather_gauge_by_the_edge_and_keep_apart()
     {
         using var arena = new Arena(new ArenaLevel
         {
             CenterRange = 20,
             Waves =
             [
-                "wave,eventtype,direction,time,last,interval,enemy1=Grunt",
-                "1,,186,1,2,1,1|1",
-                "2,,0,9999,1,9998,1|1",
+                "wave,eventtype,direction,time,last,interval,enemy1=Grunt,enemy2=Runner,enemy3=Archer,enemy4=Sapper",
+                "1,,190,1,2,1,1|1,1|1,1|1,1|1",
+                "2,,0,9999,1,9998,1|1,0|0,0|0,0|0",
             ],
         });
         Screen.Resize(1920, 1080);
         var panel = BattleManager.Instance.UiIndicator;
         var gauge = panel.keepClearOf[0];
         gauge.Active = true;
-        arena.Rig.RunUntil(() => panel.indicators.Any(icon => icon.IsIndicating), 2);
+        arena.Rig.RunUntil(() => panel.indicators.Count(icon => icon.IsIndicating) == 4, 2);
 
-        var badge = panel.indicators.Single(icon => icon.IsIndicating).Badge.ScreenRect;
-        Assert.False(badge.Overlaps(gauge.ScreenRect), $"The badge at {badge} is behind the gauge at {gauge.ScreenRect}.");
+        var badges = panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.ScreenRect).ToList();
+        Assert.All(badges, badge => Assert.False(badge.Overlaps(gauge.ScreenRect), $"{badge} is behind the gauge."));
+        var gaps = badges.SelectMany((badge, i) =>
+            badges.Take(i).Select(other => Vector2.Distance(badge.Center, other.Center)));
+        Assert.InRange(gaps.Min(), 0.85f * panel.spacing, float.MaxValue);
     }
 }
