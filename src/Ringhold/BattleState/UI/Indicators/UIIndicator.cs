@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ringhold;
 
 /// <summary>Shows where each wave comes from. What lies off the screen is lined up along the nearest edge.</summary>
-public sealed class UIIndicator : IUserInterface
+public sealed class UIIndicator : IUserInterface, ILateUpdatable
 {
     private const float FanStep = 5;
     private const float Lingering = 8;
@@ -14,6 +14,9 @@ public sealed class UIIndicator : IUserInterface
     private readonly List<AttackIndicator> currentIndicators = [];
     private readonly Dictionary<Boarder, List<AttackIndicator>> edgeGroups =
         edges.ToDictionary(edge => edge, _ => new List<AttackIndicator>());
+
+    // Where each of the current badges stands, from the canvas's centre.
+    private Vector2[] badgePlaces = [];
 
     /// <summary>The margin at the left, the right and the top.</summary>
     public required float borderSize { get; init; }
@@ -119,9 +122,21 @@ public sealed class UIIndicator : IUserInterface
         for (var pass = 0; pass < JostlePasses; pass++)
             Jostle(places, room);
         if (KeptClear() is { } gauges)
-            StepPast(places, gauges);
-        for (var i = 0; i < places.Length; i++)
-            currentIndicators[i].Badge.LocalPosition = places[i] - currentIndicators[i].Rect.LocalPosition;
+            StepPast(places, gauges, room);
+        if (badgePlaces.Length < places.Length)
+            badgePlaces = new Vector2[indicators.Count];
+        places.CopyTo(badgePlaces);
+    }
+
+    // The marker pulses, and the badge with it, but only the picture should swell, not the way out to it: so the
+    // badge is set once the pulse has moved on this frame.
+    public void LateUpdate()
+    {
+        for (var i = 0; i < currentIndicators.Count && i < badgePlaces.Length; i++)
+        {
+            var marker = currentIndicators[i].Rect;
+            currentIndicators[i].Badge.LocalPosition = (badgePlaces[i] - marker.LocalPosition) / marker.LocalScale.X;
+        }
     }
 
     // Where the badges may not stand, from the canvas's centre and widened by half a badge as it swells: the least box
@@ -129,11 +144,11 @@ public sealed class UIIndicator : IUserInterface
     private Rect? KeptClear()
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var node in keepClearOf)
+        for (var i = 0; i < keepClearOf.Count; i++)
         {
-            if (!node.IsLive)
+            if (!keepClearOf[i].IsLive)
                 continue;
-            var rect = node.ScreenRect;
+            var rect = keepClearOf[i].ScreenRect;
             (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
         }
 
@@ -143,9 +158,10 @@ public sealed class UIIndicator : IUserInterface
         return new Rect(min - m_Canvas.Size / 2 - half, max - m_Canvas.Size / 2 + half);
     }
 
-    // The badges on the gauges, and those above them down the same edge, move up past the gauges in their order and
-    // at least a spacing apart; below the gauges there is little room before the bottom margin.
-    private void StepPast(Span<Vector2> places, Rect gauges)
+    // The badges on the gauges move up past them in their order and at least a spacing apart, and so do those above
+    // that they would then crowd, no higher than the room; below the gauges there is little room before the bottom
+    // margin.
+    private void StepPast(Span<Vector2> places, Rect gauges, Rect room)
     {
         Span<int> column = stackalloc int[places.Length];
         var count = 0;
@@ -165,7 +181,9 @@ public sealed class UIIndicator : IUserInterface
         var lowest = gauges.Max.Y;
         foreach (var i in column)
         {
-            places[i].Y = Math.Max(places[i].Y, lowest);
+            if (places[i].Y >= lowest)
+                break;
+            places[i].Y = Math.Min(lowest, room.Max.Y);
             lowest = places[i].Y + spacing;
         }
     }

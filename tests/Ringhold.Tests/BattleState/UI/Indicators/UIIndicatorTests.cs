@@ -65,9 +65,12 @@ public sealed class UIIndicatorTests
         Assert.Equal(2 + 8, arena.Rig.RunUntil(() => Shown().Count == 0, 20), 0.1);
     }
 
-    // Down the left edge, a weather gauge would hide the badges for a wave that comes in at its height.
-    [Fact]
-    public void Badges_step_past_a_weather_gauge_by_the_edge_and_keep_apart()
+    // Down the left edge, a weather gauge would hide the badges for a wave that comes in at its height. Those that
+    // step past it keep apart, and those at the top of the edge, which it does not hide, stay on their line.
+    [Theory]
+    [InlineData(190, false)]
+    [InlineData(150, true)]
+    public void Badges_step_past_a_weather_gauge_by_the_edge_and_keep_apart_on_the_screen(int direction, bool onTop)
     {
         using var arena = new Arena(new ArenaLevel
         {
@@ -75,7 +78,7 @@ public sealed class UIIndicatorTests
             Waves =
             [
                 "wave,eventtype,direction,time,last,interval,enemy1=Grunt,enemy2=Runner,enemy3=Archer,enemy4=Sapper",
-                "1,,190,1,2,1,1|1,1|1,1|1,1|1",
+                $"1,,{direction},1,2,1,1|1,1|1,1|1,1|1",
                 "2,,0,9999,1,9998,1|1,0|0,0|0,0|0",
             ],
         });
@@ -85,10 +88,23 @@ public sealed class UIIndicatorTests
         gauge.Active = true;
         arena.Rig.RunUntil(() => panel.indicators.Count(icon => icon.IsIndicating) == 4, 2);
 
-        var badges = panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.ScreenRect).ToList();
-        Assert.All(badges, badge => Assert.False(badge.Overlaps(gauge.ScreenRect), $"{badge} is behind the gauge."));
-        var gaps = badges.SelectMany((badge, i) =>
-            badges.Take(i).Select(other => Vector2.Distance(badge.Center, other.Center)));
-        Assert.InRange(gaps.Min(), 0.85f * panel.spacing, float.MaxValue);
+        // Through a whole pulse of the markers.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            arena.Rig.Step();
+            var badges = panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.ScreenRect.Center)
+                .ToList();
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            foreach (var badge in badges)
+            {
+                var around = new Rect(badge - new Vector2(panel.spacing / 2), badge + new Vector2(panel.spacing / 2));
+                Assert.False(around.Overlaps(gauge.ScreenRect), $"{badge} is behind the gauge.");
+                Assert.True(screen.Contains(around.Min) && screen.Contains(around.Max), $"{badge} is off the screen.");
+                Assert.True(!onTop || badge.Y > Screen.Size.Y - 2 * panel.borderSize, $"{badge} left the top.");
+            }
+
+            var gaps = badges.SelectMany((badge, i) => badges.Take(i).Select(other => Vector2.Distance(badge, other)));
+            Assert.InRange(gaps.Min(), 0.9f * panel.spacing, float.MaxValue);
+        }
     }
 }

@@ -22,8 +22,13 @@ public sealed class EObjSeeThroughHandler : EobjHandler
         if (!lookTimer.Tick(dt, LookInterval))
             return;
         var hides = false;
-        foreach (var structure in GameEntity.StructureCollection.Behaviors)
-            hides |= Hides(structure.Position);
+        foreach (var structure in GameEntity.StructureCollection)
+        {
+            hides = Hides(structure.Position);
+            if (hides)
+                break;
+        }
+
         if (hides != faded)
             Fade(hides);
     }
