@@ -92,17 +92,17 @@ public sealed class UIIndicatorTests
         for (var frame = 0; frame < 40; frame++)
         {
             arena.Rig.Step();
-            var badges = panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.ScreenRect.Center)
+            var pictures = panel.indicators.Where(icon => icon.IsIndicating).Select(icon => icon.Badge.ScreenRect)
                 .ToList();
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            foreach (var badge in badges)
+            foreach (var picture in pictures)
             {
-                var around = new Rect(badge - new Vector2(panel.spacing / 2), badge + new Vector2(panel.spacing / 2));
-                Assert.False(around.Overlaps(gauge.ScreenRect), $"{badge} is behind the gauge.");
-                Assert.True(screen.Contains(around.Min) && screen.Contains(around.Max), $"{badge} is off the screen.");
-                Assert.True(!onTop || badge.Y > Screen.Size.Y - 2 * panel.borderSize, $"{badge} left the top.");
+                Assert.False(picture.Overlaps(gauge.ScreenRect), $"{picture} is behind the gauge.");
+                Assert.True(screen.Contains(picture.Min) && screen.Contains(picture.Max), $"{picture} is off the screen.");
+                Assert.True(!onTop || picture.Center.Y > Screen.Size.Y - 2 * panel.borderSize, $"{picture} left the top.");
             }
 
+            var badges = pictures.Select(picture => picture.Center).ToList();
             var gaps = badges.SelectMany((badge, i) => badges.Take(i).Select(other => Vector2.Distance(badge, other)));
             Assert.InRange(gaps.Min(), 0.9f * panel.spacing, float.MaxValue);
         }
