@@ -25,25 +25,25 @@ internal static unsafe class EventPump
                 window.Measure();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                InputFeed.MouseMove(ToScreen(new Vector2(e.motion.x, e.motion.y) / window.Size));
+                InputFeed.MouseMove(Screen.FromWindow(new Vector2(e.motion.x, e.motion.y) / window.Size));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ToButton(e.button.Button) is { } button:
-                InputFeed.MouseDown(button, ToScreen(new Vector2(e.button.x, e.button.y) / window.Size));
+                InputFeed.MouseDown(button, Screen.FromWindow(new Vector2(e.button.x, e.button.y) / window.Size));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ToButton(e.button.Button) is { } button:
-                InputFeed.MouseUp(button, ToScreen(new Vector2(e.button.x, e.button.y) / window.Size));
+                InputFeed.MouseUp(button, Screen.FromWindow(new Vector2(e.button.x, e.button.y) / window.Size));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                InputFeed.FingerDown((long)e.tfinger.fingerID, ToScreen(new Vector2(e.tfinger.x, e.tfinger.y)));
+                InputFeed.FingerDown((long)e.tfinger.fingerID, Screen.FromWindow(new Vector2(e.tfinger.x, e.tfinger.y)));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                InputFeed.FingerMove((long)e.tfinger.fingerID, ToScreen(new Vector2(e.tfinger.x, e.tfinger.y)));
+                InputFeed.FingerMove((long)e.tfinger.fingerID, Screen.FromWindow(new Vector2(e.tfinger.x, e.tfinger.y)));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                InputFeed.FingerUp((long)e.tfinger.fingerID, ToScreen(new Vector2(e.tfinger.x, e.tfinger.y)));
+                InputFeed.FingerUp((long)e.tfinger.fingerID, Screen.FromWindow(new Vector2(e.tfinger.x, e.tfinger.y)));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key.key) is { } key:
                 // Holding a hotkey presses it once; holding backspace goes on deleting.
@@ -55,9 +55,6 @@ internal static unsafe class EventPump
                 break;
         }
     }
-
-    /// <param name="share">From 0 to 1 across the window, from its top-left corner.</param>
-    private static Vector2 ToScreen(Vector2 share) => new Vector2(share.X, 1 - share.Y) * Screen.Size;
 
     private static MouseButton? ToButton(SDLButton button) => button switch
     {

@@ -11,6 +11,8 @@ public static class RingholdGame
     /// <summary>The game is in its first scene when this returns.</summary>
     public static void Start(GameConfig config, string firstScene)
     {
+        // A window outside the shapes that the interface is laid out for shows it between bars of the panels' ink.
+        Screen.BarColor = Palette.Ink;
         Steering.ObstacleMask = GameData.SelectableLayer;
         Physics.LimitLayer(Layers.Fog, 1 << Layers.Light);
         Physics.LimitLayer(Layers.Light, 1 << Layers.Fog);

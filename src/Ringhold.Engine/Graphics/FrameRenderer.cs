@@ -21,8 +21,15 @@ public static class FrameRenderer
             world.Shrink();
         }
 
-        canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
         easel.Begin(canvas);
+        if (Screen.HasBars)
+        {
+            canvas.Clear(Screen.BarColor.ToSkia());
+            var (topLeft, size) = Screen.PixelRect;
+            canvas.ClipRect(SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y));
+        }
+
+        canvas.Clear((Camera.Current?.Background ?? Color.Black).ToSkia());
         painter.Begin();
         if (Camera.Current is { } camera)
             world.Draw(painter, camera);

@@ -34,7 +34,7 @@ internal sealed class ContactSheet
 
     public void Save(Rig rig, string file)
     {
-        Screen.Resize(Width, Maths.CeilToInt(bottom));
+        Screen.Resize(Width, Maths.CeilToInt(bottom), anyShape: true);
         var camera = new Camera { OrthographicSize = Screen.PixelHeight / 2f, Background = Color.Hex(0xb5cf74) };
         var stage = new SceneObject("Sheet");
         stage.AddChild("Camera").At(Width / 2f, -camera.OrthographicSize).With(camera);

@@ -68,8 +68,7 @@ internal sealed class ShotCommand : ICommand
 
     private static void Hover(Rig rig, Vector2 fraction)
     {
-        // The picture's rows run down, and the screen's points up.
-        rig.MoveTo(new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size);
+        rig.MoveTo(Screen.FromWindow(fraction));
         // Long enough for a tip to fade in and finish its rise.
         rig.Run(0.3f);
     }

@@ -18,7 +18,8 @@ internal sealed class Easel
     {
         canvas = target;
         savesBefore = canvas.Save();
-        screenToPixels = new Matrix3x2(Screen.PixelsPerUnit, 0, 0, -Screen.PixelsPerUnit, 0, Screen.PixelHeight);
+        var (scale, origin) = (Screen.PixelsPerUnit, Screen.PixelOrigin);
+        screenToPixels = new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y);
         batch.Clear();
         atlas.BeginFrame(canvas.Context);
     }

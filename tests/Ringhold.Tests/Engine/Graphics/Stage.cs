@@ -9,7 +9,7 @@ internal sealed class Stage : IDisposable
     public Stage()
     {
         Rig.Content = Rig.UserData;
-        Screen.Resize(200, 200);
+        Screen.Resize(200, 200, anyShape: true);
         Root = Scene.Add(new SceneObject("Stage").With(new Camera { OrthographicSize = 5 }));
         Square = Picture("Square", """<rect width="128" height="128" fill="#fff"/>""");
     }
