@@ -10,8 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string IconSprite = "buildings/CenterBase";
     private const int IconSize = 128;
-    private const float NarrowestShape = 4f / 3;
-    // Monitors sold as 21:9 are a little wider than that.
+    // Monitors sold as 21:9 are a little wider than that; the canvas shows them with thin bars at the sides.
     private const float WidestShape = 2.4f;
 
     // Leaves room for the title bar and the frame.
@@ -44,7 +43,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         surface = new GlSurface(window);
         SDL_SetWindowMinimumSize(window, 640, 480);
-        SDL_SetWindowAspectRatio(window, NarrowestShape, WidestShape);
+        // Only a request: a tiling desktop or a portrait monitor may give any shape, which the canvas shows between bars.
+        SDL_SetWindowAspectRatio(window, Screen.NarrowestShape, WidestShape);
         Measure();
     }
 

@@ -30,7 +30,7 @@ public sealed class AudioSource : Component
     /// How loud it is heard, from 0 (silent) to 1 (as the clip was made), on the ear's scale: every tenth is the same
     /// step of <see cref="DecibelsPerTenth"/>, so that ten equal steps of a volume gauge or a fade sound equal.
     /// </summary>
-    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Volume { get; set => field = Maths.Clamp(value, 0, 1); } = 1;
 
     public bool Loop { get; set; }
 

@@ -118,7 +118,7 @@ public static class Mixer
             if (i < index)
                 ahead++;
         }
-        return ahead < MaxVoicesOfOneClip ? 1 / MathF.Sqrt(Math.Clamp(count, 1, MaxVoicesOfOneClip)) : 0;
+        return ahead < MaxVoicesOfOneClip ? 1 / MathF.Sqrt(Maths.Clamp(count, 1, MaxVoicesOfOneClip)) : 0;
     }
 
     // A silent voice goes at once: without a host pulling samples, it would wait for its fade for ever.

@@ -61,7 +61,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
                 break;
             }
 
-            gain += Math.Clamp(target - gain, -GainStepPerFrame, GainStepPerFrame);
+            gain += Maths.Clamp(target - gain, -GainStepPerFrame, GainStepPerFrame);
             Vector2 sample = Vector2.Lerp(wave[frame], wave[next], (float)(position - frame)) * gain;
             stereo[i] += sample.X;
             stereo[i + 1] += sample.Y;

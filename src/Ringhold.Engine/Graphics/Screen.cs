@@ -49,7 +49,7 @@ public static class Screen
         PixelWidth = Math.Max(pixelWidth, 1);
         PixelHeight = Math.Max(pixelHeight, 1);
         var shape = (float)PixelWidth / PixelHeight;
-        Width = Height * (anyShape ? shape : Math.Clamp(shape, NarrowestShape, WidestShape));
+        Width = Height * (anyShape ? shape : Maths.Clamp(shape, NarrowestShape, WidestShape));
         PixelsPerUnit = Math.Min(PixelWidth / Width, PixelHeight / Height);
         var spare = new Vector2(PixelWidth, PixelHeight) - Size * PixelsPerUnit;
         PixelOrigin = new Vector2(spare.X / 2, PixelHeight - spare.Y / 2);

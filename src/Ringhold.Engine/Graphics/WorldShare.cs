@@ -74,7 +74,7 @@ internal sealed class WorldShare(Easel easel)
     private static long Rank(int order, float y)
     {
         const int middle = 1 << DepthBits - 1;
-        return ((long)order << DepthBits) + middle - (int)Math.Clamp(y * DepthStepsPerUnit, 1 - middle, middle);
+        return ((long)order << DepthBits) + middle - (int)Maths.Clamp(y * DepthStepsPerUnit, 1 - middle, middle);
     }
 
     private void Visit(SceneObject node, float? groupY)

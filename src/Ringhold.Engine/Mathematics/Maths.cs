@@ -8,7 +8,23 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Clamp01(float value) => Clamp(value, 0, 1);
+
+    /// <summary>
+    /// The value held within the range. A range with nothing in it, because what must fit is larger than the room,
+    /// gives its middle rather than an error, so that what is too large is centred. A value that is not a number
+    /// gives the range's lower end.
+    /// </summary>
+    public static float Clamp(float value, float min, float max) =>
+        min > max ? (min + max) / 2 : value >= min ? Math.Min(value, max) : min;
+
+    /// <inheritdoc cref="Clamp(float, float, float)"/>
+    public static int Clamp(int value, int min, int max) =>
+        min > max ? min + (max - min) / 2 : Math.Min(Math.Max(value, min), max);
+
+    /// <summary>Each axis held within its range, as <see cref="Clamp(float, float, float)"/> does.</summary>
+    public static Vector2 Clamp(Vector2 value, Vector2 min, Vector2 max) =>
+        new(Clamp(value.X, min.X, max.X), Clamp(value.Y, min.Y, max.Y));
 
     public static Vector2 Direction(float degrees)
     {

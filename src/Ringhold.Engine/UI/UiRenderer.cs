@@ -80,6 +80,6 @@ internal static class UiRenderer
     {
         var matrix = node.WorldMatrix;
         var reach = Vector2.TransformNormal(node.Size, matrix).Length() + 100;
-        return Vector2.Distance(matrix.Translation, Vector2.Clamp(matrix.Translation, view.Min, view.Max)) < reach;
+        return Vector2.Distance(matrix.Translation, Maths.Clamp(matrix.Translation, view.Min, view.Max)) < reach;
     }
 }

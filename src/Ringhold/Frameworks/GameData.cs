@@ -53,7 +53,7 @@ public sealed partial class GameData : Singleton<GameData>
 
     public static LevelDataExcel.SheetData CurrentLevelData { get; set; } = null!;
 
-    public static int CurrentDifficulty { get; set => field = Math.Clamp(value, 0, MaxDifficulty); }
+    public static int CurrentDifficulty { get; set => field = Maths.Clamp(value, 0, MaxDifficulty); }
 
     /// <summary>The rules of the selected level. They outlive the battle scene, so a restart reuses them.</summary>
     public static List<ChallengeRule> CurrentRules { get; } = [];

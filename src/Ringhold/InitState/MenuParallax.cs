@@ -17,7 +17,7 @@ public sealed class MenuParallax : Component, IUpdatable
         {
             var pointer = Input.FirstTouch?.Position ?? (Input.PointerIsMouse ? Input.PointerPosition : Vector2.Zero);
             // A held mouse button reports from outside the window too, which would pull the layer's edge into view.
-            return startPosition + Vector2.Clamp(pointer / Screen.Size, Vector2.Zero, Vector2.One) * offsetMultiplier;
+            return startPosition + Maths.Clamp(pointer / Screen.Size, Vector2.Zero, Vector2.One) * offsetMultiplier;
         }
     }
 

@@ -53,7 +53,7 @@ internal sealed class Playhead(AnimationClip clip)
         if (clip.Loops && time >= clip.Length)
             (time, nextEvent) = (time % clip.Length, 0);
         else if (time >= clip.Length || time < 0)
-            (time, direction) = (Math.Clamp(time, 0, clip.Length), 0);
+            (time, direction) = (Maths.Clamp(time, 0, clip.Length), 0);
         clip.Pose(time);
     }
 

@@ -67,7 +67,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IDragHandler, I
     private void KeepInView()
     {
         var (offset, travel) = (Offset, Travel);
-        var allowed = Vector2.Clamp(offset, new Vector2(-travel.X, 0), new Vector2(0, travel.Y));
+        var allowed = Maths.Clamp(offset, new Vector2(-travel.X, 0), new Vector2(0, travel.Y));
         var correction = (allowed - offset) * Freedom;
         if (correction == Vector2.Zero)
             return;

@@ -68,7 +68,7 @@ public sealed class CameraController : IGameSystem
 
         StopRefocusing();
         var step = (held - touched) * SmoothSpeed;
-        SceneObject.Position = Vector2.Clamp(SceneObject.Position + step, -farthest, farthest);
+        SceneObject.Position = Maths.Clamp(SceneObject.Position + step, -farthest, farthest);
     }
 
     private void Pinch(float distance)
@@ -80,7 +80,7 @@ public sealed class CameraController : IGameSystem
     private void ZoomIn(float amount)
     {
         StopRefocusing();
-        cam.OrthographicSize = Math.Clamp(cam.OrthographicSize - amount, minmum, maximum);
+        cam.OrthographicSize = Maths.Clamp(cam.OrthographicSize - amount, minmum, maximum);
     }
 
     private void StopRefocusing() => Tweens.Kill(SceneObject);

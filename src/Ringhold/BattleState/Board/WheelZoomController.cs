@@ -13,6 +13,6 @@ public abstract class WheelZoomController : IGameSystem
     {
         // The bounds come before the step, so the view gives by one notch at either end.
         if (Input.Wheel != 0 && !PointerRouter.IsOverInterface)
-            cam.OrthographicSize = Math.Clamp(cam.OrthographicSize, minmum, maximum) - Input.Wheel * scrollSpeed;
+            cam.OrthographicSize = Maths.Clamp(cam.OrthographicSize, minmum, maximum) - Input.Wheel * scrollSpeed;
     }
 }

@@ -28,7 +28,7 @@ public sealed class Health(WarEntity owner, ProgressBar bar, Action runOut)
         get;
         set
         {
-            field = Math.Clamp(value, 0, Max);
+            field = Maths.Clamp(value, 0, Max);
             bar.HealthProgress = (float)field / Math.Max(Max, 1);
             if (HidesBarWhenFull)
                 bar.SceneObject.Active = field < Max;

@@ -130,7 +130,7 @@ public sealed class SaveData
     /// <summary>Makes a record from a file safe to play with, keeping all of it that makes sense.</summary>
     internal void Repair()
     {
-        DefaultDif = Math.Clamp(DefaultDif, 0, GameData.MaxDifficulty);
+        DefaultDif = Maths.Clamp(DefaultDif, 0, GameData.MaxDifficulty);
         PickedSlots = [.. Names(PickedSlots).Where(GameData.ExcelFactory.slotDataDIC.ContainsKey)];
         PickedRunes ??= [];
         LevelInfos = Results(LevelInfos ?? new() { [StartMarker] = 0 });
@@ -142,7 +142,7 @@ public sealed class SaveData
         static List<string> Names(List<string>? stored) => [.. (stored ?? []).OfType<string>().Distinct()];
 
         static Dictionary<string, int> Results(Dictionary<string, int> stored) =>
-            stored.ToDictionary(pass => pass.Key, pass => Math.Clamp(pass.Value, 0, BestResult));
+            stored.ToDictionary(pass => pass.Key, pass => Maths.Clamp(pass.Value, 0, BestResult));
     }
 
     private static List<LevelDataExcel.SheetData> LevelsUpTo(int id) => [.. Campaign.Where(level => level.id <= id)];

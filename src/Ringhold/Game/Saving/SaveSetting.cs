@@ -20,9 +20,9 @@ public sealed class SaveSetting
     /// <summary>Brings what a file held back into range. Only the settings window knows the last resolution.</summary>
     internal void Repair()
     {
-        IsFullScreen = Math.Clamp(IsFullScreen, FullScreen, Windowed);
-        MusicIndex = Math.Clamp(MusicIndex, 0, MaxVolumeIndex);
-        SoundIndex = Math.Clamp(SoundIndex, 0, MaxVolumeIndex);
+        IsFullScreen = Maths.Clamp(IsFullScreen, FullScreen, Windowed);
+        MusicIndex = Maths.Clamp(MusicIndex, 0, MaxVolumeIndex);
+        SoundIndex = Maths.Clamp(SoundIndex, 0, MaxVolumeIndex);
         if (ResolutionIndex < 0)
             ResolutionIndex = DefaultResolution;
         if (!LanguageExcel.Languages.Contains(CurrentLang))

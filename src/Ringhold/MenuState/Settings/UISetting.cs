@@ -134,7 +134,7 @@ public sealed partial class UISetting : IWindowPanel
     {
         foreach (var slot in gauge)
             slot.IsActive = slot.index < level;
-        return Math.Clamp(level, 0, gauge.Length);
+        return Maths.Clamp(level, 0, gauge.Length);
     }
 
     private void OnMusicSlotClickCallback(int index) => CurrentMusicIndex = index + 1;

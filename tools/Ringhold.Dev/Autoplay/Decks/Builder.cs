@@ -128,7 +128,7 @@ internal sealed class Builder
         var (income, turrets, supports) = (Of(Role.Income), Of(Role.Gun, Role.Brawler), Of(Role.Support));
         var cheapest = deck.Where(card => turrets.Contains(card.Name)).OrderBy(card => card.Cost).Take(1)
             .Select(card => card.Name).ToList();
-        var earners = Math.Clamp(GameRes.Population * 3 / 10, 2, 6);
+        var earners = Maths.Clamp(GameRes.Population * 3 / 10, 2, 6);
         for (var round = 0; round < LongestOrder / 2; round++)
         {
             Add(income, earners);

@@ -102,7 +102,7 @@ internal sealed class Surveyor(Fronts fronts)
 
         var post = fronts.Neediest(point => Cover(role, point)) * role switch
         {
-            Role.Gun => Math.Clamp(4.8f - reach, 1.1f, 2),
+            Role.Gun => Maths.Clamp(4.8f - reach, 1.1f, 2),
             Role.Brawler => 2.5f,
             Role.Wall => 2.7f,
             _ => 3.3f,

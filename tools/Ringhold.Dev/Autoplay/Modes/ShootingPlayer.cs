@@ -24,7 +24,7 @@ internal sealed class ShootingPlayer(Rig rig, Plan plan) : IModePlayer
         if (nearest is not null && Gun.switchSlot.CanPlay && WeaponFor(nearest, enemies) != Gun.CurrentWeapon)
             rig.Key(Gun.switchSlot.binidngKey);
         // With nothing to shoot at, the pointer rests near the keep, from where the view shows every side.
-        rig.GlideTo(Vector2.Clamp(Sight.OnScreen(aim ?? Vector2.UnitY / 2), Vector2.Zero, Screen.Size));
+        rig.GlideTo(Maths.Clamp(Sight.OnScreen(aim ?? Vector2.UnitY / 2), Vector2.Zero, Screen.Size));
     }
 
     public void Idle() => rig.Run(1);

@@ -48,7 +48,7 @@ public sealed class CR_EarthQuake : ChallengeRule
 
     private void SetProgress(float value)
     {
-        progress = Math.Clamp(value, 0, MaxProgress);
+        progress = Maths.Clamp(value, 0, MaxProgress);
         Gauge.UpdateWaterProgress(progress / MaxProgress);
         SetQuaking(progress > MaxProgress * DangerPercent);
     }

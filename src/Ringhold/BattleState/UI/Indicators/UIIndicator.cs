@@ -192,7 +192,7 @@ public sealed class UIIndicator : IUserInterface, ILateUpdatable
     {
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = Vector2.Clamp(places[i], room.Min, room.Max);
+            places[i] = Maths.Clamp(places[i], room.Min, room.Max);
             for (var j = 0; j < i; j++)
             {
                 var gap = places[i] - places[j];

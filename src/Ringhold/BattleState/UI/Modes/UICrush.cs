@@ -36,7 +36,7 @@ public sealed class UICrush : ModePanel
         get;
         private set
         {
-            field = Math.Clamp(value, 0, maxStrength);
+            field = Maths.Clamp(value, 0, maxStrength);
             strengthFill.FillAmount = field / maxStrength;
         }
     }

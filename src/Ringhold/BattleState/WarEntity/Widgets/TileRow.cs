@@ -18,7 +18,7 @@ public abstract class TileRow : Component
         get;
         set
         {
-            field = Math.Clamp(value, 0, maxTileCount);
+            field = Maths.Clamp(value, 0, maxTileCount);
             for (var i = 0; i < maxTileCount; i++)
                 tiles[i].Color = i < field ? activeColor : inActiveColor;
         }

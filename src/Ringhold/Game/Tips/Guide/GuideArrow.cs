@@ -160,7 +160,7 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var reach = (above ? arrowInitPos : arrowInitPos2).X + guideArrowBottomLeft.Width / 2;
         var farthest = Screen.Width / 2 - reach;
         return new Vector2(
-            Math.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
+            Maths.Clamp(centre.X + side * size.X / 2, -farthest, farthest), centre.Y + (above ? size.Y / 2 : -size.Y));
     }
 
     // The arrow that comes down onto a corner spreads its head outwards over the gap beside the control. Where a
@@ -196,8 +196,8 @@ public sealed class GuideArrow : Tips, ILateUpdatable
         var reach = (Screen.Size - frame.Size) / 2 - new Vector2(Margin);
         // They rise over what they would cover where they end up, once held in from the screen's side.
         if (above)
-            wanted.Y = RiseOverOthers(clamped ? wanted with { X = Math.Clamp(wanted.X, -reach.X, reach.X) } : wanted);
-        return clamped ? Vector2.Clamp(wanted, -reach, reach) : wanted;
+            wanted.Y = RiseOverOthers(clamped ? wanted with { X = Maths.Clamp(wanted.X, -reach.X, reach.X) } : wanted);
+        return clamped ? Maths.Clamp(wanted, -reach, reach) : wanted;
     }
 
     // Held off the screen's left edge, the words may reach over the controls beside them: the counters next to the

@@ -20,7 +20,7 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
         // Held by where it comes to rest, or a tall tip would end its rise with a line off the screen.
         var reach = Vector2.Max(canvas - size, Vector2.Zero) / 2;
         var rise = new Vector2(0, Rise);
-        return Vector2.Clamp(new Vector2(target.X, y), -reach - rise, reach - rise);
+        return Maths.Clamp(new Vector2(target.X, y), -reach - rise, reach - rise);
     }
 
     /// <param name="isWorldTr">The target is on the board, and not in the interface.</param>

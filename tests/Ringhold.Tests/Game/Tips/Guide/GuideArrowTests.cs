@@ -103,6 +103,36 @@ public sealed class GuideArrowTests
         }
     }
 
+    // A portrait window, or one a tiling desktop shrank to nothing, keeps the canvas at a shape that the lesson fits.
+    [Theory]
+    [InlineData("tutorial-choose", "ChooseCardsBtn", "de", 640, 1260)]
+    [InlineData("tutorial-choose", "ChooseCardsBtn", "ru", 1, 1)]
+    [InlineData("tutorial-pick", "SlotItem", "es", 640, 1260)]
+    [InlineData("tutorial-tool", "RelocateSlot", "en", 1, 1)]
+    [InlineData("tutorial-speed", UIBattle.SpeedButtonTag, "ch", 1260, 360)]
+    public void In_a_window_of_any_shape_the_words_and_the_arrow_stand_whole_on_the_screen_by_their_control(
+        string screenName, string met, string language, int width, int height)
+    {
+        using var rig = Reached(screenName, language, width, height);
+        rig.Run(0.5f);
+
+        var arrow = TipsManager.Instance.guideArrow;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var pointer = arrow.guideArrowBottomLeft.IsLive ? arrow.guideArrowBottomLeft : arrow.guideArrowUpperLeft;
+        var (words, picture) = (arrow.frame.ScreenRect, pointer.ScreenRect);
+        Assert.True(arrow.IsShown && pointer.IsLive);
+        foreach (var (name, rect) in (ReadOnlySpan<(string, Rect)>)[("words", words), ("arrow", picture)])
+            Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"The {name} at {rect} leave {screen}.");
+
+        var control = Scene.FindByTag(met).OfType<UiNode>().Where(node => node.IsLive)
+            .MinBy(node => (-node.ScreenRect.Max.Y, node.ScreenRect.Min.X))!.ScreenRect;
+        // Its tip lies in from the picture's corner, so the picture may stop short of the control by that much.
+        var reach = new Vector2(picture.Width / 2);
+        Assert.True(new Rect(control.Min - reach, control.Max + reach).Overlaps(picture), $"The arrow at {picture} misses {met} at {control}.");
+        Assert.False(words.Overlaps(control), $"The words at {words} cover {met} at {control}.");
+        Assert.Empty(rig.Problems);
+    }
+
     private static Rig Reached(string screenName, string language, int width, int height)
         => ScreenRig.Reach(screenName, width, height, new Launch { Language = language });
 }

@@ -18,7 +18,7 @@ public sealed class ES_TiledAttackSpeed : PulsingHandler
         private set
         {
             GameRes.EnemyAttackSpeedModify -= speedPerTile * field;
-            tileBar.ActiveTiles = field = Math.Clamp(value, 0, maxTile);
+            tileBar.ActiveTiles = field = Maths.Clamp(value, 0, maxTile);
             GameRes.EnemyAttackSpeedModify += speedPerTile * field;
         }
     }

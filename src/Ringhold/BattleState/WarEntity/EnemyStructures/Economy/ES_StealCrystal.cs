@@ -21,7 +21,7 @@ public sealed class ES_StealCrystal : PulsingHandler
     /// <summary>The shadow of its reaching hand.</summary>
     public required SpriteRenderer stealSR { get; init; }
 
-    public int CurrentSteal { get; private set => tileBar.ActiveTiles = field = Math.Clamp(value, 0, maxSteal); }
+    public int CurrentSteal { get; private set => tileBar.ActiveTiles = field = Maths.Clamp(value, 0, maxSteal); }
 
     protected override float Period => stealTime;
 

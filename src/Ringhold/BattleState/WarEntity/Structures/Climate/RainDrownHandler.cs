@@ -13,7 +13,7 @@ public sealed class RainDrownHandler : StructureHandler
         get;
         set
         {
-            field = Math.Clamp(value, 0, MaxDrown);
+            field = Maths.Clamp(value, 0, MaxDrown);
             if (field < MaxDrown)
                 return;
             m_Structure.IsErosion = true;
