@@ -98,7 +98,7 @@ internal static class BoardLayout
     private static SceneObject Sign(SceneObject root, string name, string path) =>
         root.AddChild(Widgets.Picture(name, path, SortingOrders.DragPreview + 1)).At(0, 0.3f).Scaled(1.6f).Hidden();
 
-    /// <summary>From the pointer to a ghost that stands aside: cream, outlined in ink, as a range ring is.</summary>
+    /// <summary>From the pointer to a ghost that stands aside: cream on ink, to show on any ground.</summary>
     private static Tether Tether(SceneObject root)
     {
         var tether = root.AddChild("Tether").Hidden();
@@ -111,7 +111,7 @@ internal static class BoardLayout
         });
 
         const int Under = SortingOrders.RangeRing, Over = Under + 1;
-        var echo = tether.AddChild(Widgets.Picture("Echo", null, Under, Color.White.WithAlpha(0.35f)));
+        var echo = tether.AddChild(Widgets.Picture("Echo", null, Under, Color.White.WithAlpha(0.45f)));
         return tether.Add(new Tether
         {
             lines = [Line(Palette.Ink, 0.15f, Under), Line(Palette.Cream, 0.08f, Over)],

@@ -20,8 +20,8 @@ public sealed class DraggingStructureTests : IDisposable
 
     public void Dispose() => arena.Dispose();
 
-    // A cannon is 0.4 wide. A pond takes it within 0.45 of its middle, quicksand within 0.5, and a rock stands 0.45
-    // wide. What the ghost showed just before the release is what then happens.
+    // A cannon, 0.4 in radius, sinks once its middle is within 0.85 of a pond's, is swallowed within 0.9 of quicksand
+    // and is pushed off a rock to 0.86. What the ghost showed just before the release is what then happens.
     [Theory]
     [InlineData("Pond", 0.8f, true, false)]
     [InlineData("Pond", 0.9f, false, false)]
