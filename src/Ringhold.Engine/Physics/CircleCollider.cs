@@ -28,6 +28,10 @@ public sealed class CircleCollider : Component
         }
     }
 
+    /// <summary>Whether a circle at that place would be in this one, as a trigger senses what enters it.</summary>
+    public bool Overlaps(Vector2 centre, float radius) =>
+        Triggers.Overlap(SceneObject.Position, WorldRadius, centre, radius);
+
     /// <summary>The colliders whose entry this one's listeners have been told of.</summary>
     internal List<CircleCollider> Sensed { get; } = [];
 

@@ -61,6 +61,14 @@ public static class Physics
         return picked;
     }
 
+    /// <summary>
+    /// Where a body of the layer and radius, put down at the point, would be clear of every solid that cannot give way:
+    /// the point itself, or else the nearest spot where it fits, which is about where the solver would push it out to.
+    /// Where no such spot is near, the point.
+    /// </summary>
+    public static Vector2 ClearSpot(Vector2 point, float radius, int layer) =>
+        Clearance.Find(point, radius, LayersMetBy(layer));
+
     /// <summary>The first solid collider along a ray, which may be one that the ray starts in.</summary>
     public static CircleCollider? RayCast(Vector2 origin, Vector2 direction, float length, int layerMask)
     {

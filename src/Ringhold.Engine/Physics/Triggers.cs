@@ -68,6 +68,13 @@ internal static class Triggers
         }
     }
 
+    /// <summary>Whether two circles overlap as triggers count it: a circle of no size overlaps nothing.</summary>
+    public static bool Overlap(Vector2 centre, float radius, Vector2 otherCentre, float otherRadius)
+    {
+        var reach = radius + otherRadius;
+        return Vector2.DistanceSquared(centre, otherCentre) < reach * reach && radius > 0 && otherRadius > 0;
+    }
+
     private static bool CanSense(CircleCollider sensor, CircleCollider other) =>
         sensor != other
         && (sensor.IsTrigger || other.IsTrigger)
@@ -100,10 +107,6 @@ internal static class Triggers
 
         public CircleCollider Collider => collider;
 
-        public bool Overlaps(Circle other)
-        {
-            var reach = radius + other.radius;
-            return Vector2.DistanceSquared(center, other.center) < reach * reach && radius > 0 && other.radius > 0;
-        }
+        public bool Overlaps(Circle other) => Triggers.Overlap(center, radius, other.center, other.radius);
     }
 }

@@ -4,6 +4,7 @@ namespace Ringhold.Dev;
 internal static class SlotBarScreens
 {
     private static readonly Launch firstLevel = new() { Level = "1-1" };
+    private static readonly Launch pondLevel = new() { Level = "1-5" };
 
     public static NamedScreen[] All { get; } =
     [
@@ -45,6 +46,9 @@ internal static class SlotBarScreens
             rig.Press(CardPlay.PointOf("CannonSlot"));
             rig.GlideTo(Camera.Main.WorldToScreen(new Vector2(5.5f, -1.5f)));
         }),
+        // On a pond of 1-5, and on the rock beside it, which pushes the cannon aside.
+        new("sinking", pondLevel, rig => Hold(rig, new Vector2(3.8f, -1.6f))),
+        new("moved-aside", pondLevel, rig => Hold(rig, new Vector2(3.05f, -3f))),
         new("placing", new Launch { Level = "2-6" }, rig =>
         {
             rig.PickDeck("Cannon", "Crossbow", "Bulwark", "Mortar");
@@ -68,6 +72,16 @@ internal static class SlotBarScreens
         rig.StartBattle();
         rig.PlayCard("Collector", -1.8f, 0.6f);
         rig.Run(4);
+    }
+
+    /// <summary>A cannon held over a point of the board, once the banner has gone.</summary>
+    private static void Hold(Rig rig, Vector2 point)
+    {
+        Open(rig);
+        rig.Run(3);
+        rig.Press(CardPlay.PointOf("CannonSlot"));
+        rig.GlideTo(Camera.Main.WorldToScreen(point));
+        rig.Run(0.4f);
     }
 
     private static void PickRunes(Rig rig)

@@ -10,6 +10,9 @@ public sealed class Relocation : ISlot
 
     private Relocation(Structure structure) => lifted = structure;
 
+    /// <summary>How wide it stands, which its pad may have changed from its card.</summary>
+    public float Radius => lifted.Radius;
+
     public static void Begin(Structure structure)
     {
         structure.SetOnBoard(false);

@@ -25,6 +25,8 @@ internal static class BoardLayout
                 structureSR = Ghost(root),
                 rangePreview = Ring(root),
                 refusedMark = NoEntry(root),
+                lostMark = Lost(root),
+                tether = Tether(root),
                 turretForbidRangePreview = Ring(root, Palette.Red),
             }),
             [SlotType.Building] = Action(root => new DraggingBuilding
@@ -33,6 +35,8 @@ internal static class BoardLayout
                 structureSR = Ghost(root),
                 rangePreview = Ring(root),
                 refusedMark = NoEntry(root),
+                lostMark = Lost(root),
+                tether = Tether(root),
             }),
             [SlotType.SpellCircle] = Action(root =>
                 new DraggingCicleSpell
@@ -86,9 +90,34 @@ internal static class BoardLayout
             .Get<SpriteRenderer>();
 
     /// <summary>The sign over a card's ghost where it may not be played: the same that marks a card that cannot be.</summary>
-    private static SceneObject NoEntry(SceneObject root) =>
-        root.AddChild(Widgets.Picture("NoEntry", "ui/glyphs/Forbidden", SortingOrders.DragPreview + 1)).At(0, 0.3f)
-            .Scaled(1.6f).Hidden();
+    private static SceneObject NoEntry(SceneObject root) => Sign(root, "NoEntry", "ui/glyphs/Forbidden");
+
+    /// <summary>The sign over a structure's ghost where the ground would take it, as plain as no entry.</summary>
+    private static SceneObject Lost(SceneObject root) => Sign(root, "Lost", "widgets/Sinking");
+
+    private static SceneObject Sign(SceneObject root, string name, string path) =>
+        root.AddChild(Widgets.Picture(name, path, SortingOrders.DragPreview + 1)).At(0, 0.3f).Scaled(1.6f).Hidden();
+
+    /// <summary>From the pointer to a ghost that stands aside: cream on ink, to show on any ground.</summary>
+    private static Tether Tether(SceneObject root)
+    {
+        var tether = root.AddChild("Tether").Hidden();
+        LineRenderer Line(Color color, float width, int order) => tether.AddChild("Line").Add(new LineRenderer
+        {
+            Width = width,
+            DashLength = 0.2f,
+            Color = color,
+            SortingOrder = order,
+        });
+
+        const int Under = SortingOrders.RangeRing, Over = Under + 1;
+        var echo = tether.AddChild(Widgets.Picture("Echo", null, Under, Color.White.WithAlpha(0.45f)));
+        return tether.Add(new Tether
+        {
+            lines = [Line(Palette.Ink, 0.15f, Under), Line(Palette.Cream, 0.08f, Over)],
+            echo = echo.Get<SpriteRenderer>(),
+        });
+    }
 
     /// <summary>A ghost that keeps to one side, so as not to hide what it is aimed at.</summary>
     private static SpriteRenderer Badge(SceneObject root) =>

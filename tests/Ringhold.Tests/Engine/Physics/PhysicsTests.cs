@@ -138,6 +138,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter Light", "enter Fog"], calls);
     }
 
+    // Two rocks of radius 1 side by side, and a body of radius 0.5: it clears a rock at 1.51 from its middle.
+    [Theory]
+    [InlineData(5, 5, 5, 5)]
+    [InlineData(-0.5f, 0, -1.51f, 0)]
+    [InlineData(0, 0, 0, -1.51f)]
+    [InlineData(1.3f, 0.2f, 1.3f, 0.768f)]
+    [InlineData(-4, 0.3f, -4, 0.3f)]
+    [InlineData(0, 4.2f, 0, 4.2f)]
+    [InlineData(0, -4.2f, 0, -5.01f)]
+    public void A_clear_spot_is_the_nearest_that_no_solid_which_cannot_give_way_is_in(
+        float x, float y, float clearX, float clearY)
+    {
+        Scene.Add(new SceneObject("Rock").With(new CircleCollider { Radius = 1 }));
+        Scene.Add(new SceneObject("Rock").At(2.6f, 0).With(new CircleCollider { Radius = 1 }));
+        Scene.Add(Trigger("Pond").At(-4, 0));
+        Ball(0, 4);
+        Ball(0, -4).IsKinematic = true;
+
+        var spot = Physics.ClearSpot(new Vector2(x, y), 0.5f, layer: 0);
+
+        Assert.Equal(clearX, spot.X, 0.01f);
+        Assert.Equal(clearY, spot.Y, 0.01f);
+    }
+
     [Fact]
     public void Queries_see_a_move_at_once_even_while_paused()
     {

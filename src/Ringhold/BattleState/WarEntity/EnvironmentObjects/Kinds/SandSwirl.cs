@@ -1,9 +1,12 @@
 namespace Ringhold;
 
 /// <summary>Swallows any structure that touches it.</summary>
-public sealed class SandSwirl : EnvrionmentObject, ITriggerListener
+public sealed class SandSwirl : EnvrionmentObject, ITriggerListener, IStructureHazard
 {
     private const float SinkTime = 1;
+
+    /// <summary>As its trigger senses a structure coming in.</summary>
+    public bool Takes(Vector2 spot, float radius) => SceneObject.Get<CircleCollider>().Overlaps(spot, radius);
 
     public void OnTriggerEnter(CircleCollider other)
     {
