@@ -1,13 +1,25 @@
 namespace Ringhold.Engine;
 
-/// <summary>Fires when the gathered time passes its interval, then starts again from 0 and drops the excess.</summary>
+/// <summary>
+/// Fires when the gathered time passes its interval, then starts again from 0 and drops the excess. Whatever the
+/// floats say, an interval of a whole number of frames is reached on its frame and passed on the next.
+/// </summary>
 public struct IntervalTimer(float interval)
 {
+    private double elapsed;
+
     public float Interval { get; set; } = interval;
 
-    public float Elapsed { get; set; }
+    /// <summary>Fires on reaching the interval instead of on passing it.</summary>
+    public bool FiresOnReaching { get; init; }
 
-    public readonly float Progress => Elapsed / Interval;
+    public float Elapsed
+    {
+        readonly get => (float)elapsed;
+        set => elapsed = value;
+    }
+
+    public readonly float Progress => (float)(elapsed / Interval);
 
     public bool Tick(float dt) => Tick(dt, Interval);
 
@@ -15,12 +27,12 @@ public struct IntervalTimer(float interval)
     public bool Tick(float dt, float interval)
     {
         Interval = interval;
-        Elapsed += dt;
-        if (Elapsed <= interval)
+        elapsed += dt;
+        if (!(FiresOnReaching ? FrameSum.Reaches(elapsed, interval) : FrameSum.IsPast(elapsed, interval)))
             return false;
-        Elapsed = 0;
+        elapsed = 0;
         return true;
     }
 
-    public void Reset() => Elapsed = 0;
+    public void Reset() => elapsed = 0;
 }

@@ -4,19 +4,23 @@ namespace Ringhold;
 public abstract class Buff : BasicType
 {
     private StatusSign? sign;
+    private Countdown left;
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>The seconds it has left. It ends when they fall below 0.</summary>
-    public float Duration { get; set; }
+    /// <summary>The seconds it has left. It ends when they fall below 0, not when they reach it.</summary>
+    public float Duration
+    {
+        get => left.Left;
+        set => left.Left = value;
+    }
 
     /// <summary>The effect that shows it on its carrier; none for a buff that shows in another way.</summary>
     protected virtual string? SignName => null;
 
     public virtual void OnUpdate(float dt)
     {
-        Duration -= dt;
-        if (Duration >= 0)
+        if (!left.Tick(dt))
             return;
         OnEnd();
         IsFinished = true;

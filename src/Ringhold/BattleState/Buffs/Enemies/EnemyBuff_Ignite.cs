@@ -7,19 +7,14 @@ public sealed class EnemyBuff_Ignite : EnemyBuff
     private const float BurnInterval = 0.75f;
 
     private readonly TempShooter m_TempShooter = new(DamageType.Fire, AttackSource.Buff);
-    private float burnTimer;
+    private IntervalTimer burnTimer = new(BurnInterval) { FiresOnReaching = true };
 
     public override int ID => (int)BuffType.Ignite;
 
     public override void OnUpdate(float dt)
     {
-        burnTimer += dt;
-        if (burnTimer >= BurnInterval)
-        {
-            burnTimer = 0;
+        if (burnTimer.Tick(dt))
             m_Enemy.ApplyDamage(m_Enemy.Position, BurnDamage, m_TempShooter, 1);
-        }
-
         base.OnUpdate(dt);
     }
 

@@ -7,7 +7,7 @@ public sealed class ESBuff__Ignite : EStructureBuff
     private const float BurnInterval = 1;
 
     private readonly TempShooter m_TempShooter = new(DamageType.Fire, AttackSource.Buff);
-    private float burnTimer;
+    private IntervalTimer burnTimer = new(BurnInterval) { FiresOnReaching = true };
 
     public override int ID => (int)EBuffName.Ignite;
 
@@ -15,13 +15,8 @@ public sealed class ESBuff__Ignite : EStructureBuff
 
     public override void OnUpdate(float dt)
     {
-        // On reaching the interval, where other timers wait until they have passed it.
-        if ((burnTimer += dt) >= BurnInterval)
-        {
-            burnTimer = 0;
+        if (burnTimer.Tick(dt))
             m_EStructure.ApplyDamage(m_EStructure.Position, BurnDamage, m_TempShooter, 1);
-        }
-
         base.OnUpdate(dt);
     }
 

@@ -8,7 +8,7 @@ public sealed class Area : WarEntity
     private AreaEffect? areaEffect;
     private IntervalTimer triggerTimer;
     private Tween? growing;
-    private float lastTime;
+    private Countdown lastTime;
     private bool isEnd;
 
     /// <summary>Heard when it is cast from a card, but not when a bullet leaves it behind.</summary>
@@ -26,7 +26,7 @@ public sealed class Area : WarEntity
     public void SetArea(FinalSlotData areaData)
     {
         isEnd = false;
-        lastTime = areaData.Duration;
+        lastTime.Left = areaData.Duration;
         triggerTimer = new IntervalTimer(areaData.Interval);
         SceneObject.SetScale(areaData.Range);
         growing = SceneObject.TweenScale(2 * areaData.Range, 1).Eased(Ease.OutCubic);
@@ -39,8 +39,7 @@ public sealed class Area : WarEntity
 
     protected override void BasicUpdate(float dt)
     {
-        lastTime -= dt;
-        if (lastTime < 0 && !isEnd)
+        if (lastTime.Tick(dt) && !isEnd)
             StartRoutine(Vanishing());
         if (triggerTimer.Tick(dt))
             areaEffect?.Trigger();

@@ -65,6 +65,29 @@ public sealed class EnemyBuffTests : IDisposable
         Assert.Equal(100 - lost, enemy.CurrentHealth);
     }
 
+    [Theory]
+    // A hit once more than half a second has gathered; a fourth would fall after the end.
+    [InlineData(BuffType.Poision, new[] { 31, 62, 93 }, 6)]
+    // A hit as soon as three quarters of a second have gathered.
+    [InlineData(BuffType.Ignite, new[] { 45, 90 }, 4)]
+    public void A_two_second_poison_hits_three_times_and_a_burn_twice(BuffType buff, int[] hitFrames, int damage)
+    {
+        GameRes.PoisionBonus = 2;
+        var enemy = arena.Dummy(5, health: 100);
+        enemy.AddBuff(new BuffInfo(buff, 2));
+        var hits = new List<(int Frame, int Damage)>();
+        for (var frame = 1; frame <= 180; frame++)
+        {
+            var health = enemy.CurrentHealth;
+            arena.Rig.Step();
+            if (enemy.CurrentHealth < health)
+                hits.Add((frame, health - enemy.CurrentHealth));
+        }
+
+        Assert.Equal(hitFrames.Select(frame => (frame, damage)), hits);
+        Assert.Empty(enemy.Buffable.Buffs);
+    }
+
     [Fact]
     public void A_push_knocks_an_enemy_one_unit_outwards_and_not_again_while_it_lasts()
     {

@@ -3,7 +3,7 @@ namespace Ringhold;
 /// <summary>Attacks whatever the turret's targeting has picked, at the fire rate its card has just now.</summary>
 public abstract class TurretAttackHandler : TurretHandler
 {
-    private float fireCounter;
+    private double fireCounter;
 
     protected List<IDamageable> Targets => m_Turret.Targets;
 
@@ -19,7 +19,7 @@ public abstract class TurretAttackHandler : TurretHandler
         if (!CanAttack)
             return;
         fireCounter += dt;
-        if (fireCounter <= FireInterval || !IsAimed)
+        if (!FrameSum.IsPast(fireCounter, FireInterval) || !IsAimed)
             return;
         fireCounter = 0;
         TriggerShoot();
