@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringhold;
 
 /// <summary>Looks texts up in the language that the settings name at that moment.</summary>
@@ -18,9 +16,9 @@ public sealed class GameMultiLang : Singleton<GameMultiLang>
         return MissingText;
     }
 
-    /// <summary>The text of a key with its placeholders filled in.</summary>
+    /// <summary>The text of a key with its placeholders filled in, numbers written as the language writes them.</summary>
     public static string Format(string key, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, GetTraduction(key), args);
+        string.Format(Numerals.In(Numerals.Current), GetTraduction(key), args);
 
     /// <summary>What a card, enemy or enemy structure is called.</summary>
     public static string NameOf(string name) => GetTraduction(NameKey(name));

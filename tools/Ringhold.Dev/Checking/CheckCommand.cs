@@ -17,6 +17,7 @@ internal sealed class CheckCommand : ICommand
         new LayoutCheck(),
         new GuideCheck(GuideSets.All),
         new TranslationCheck(),
+        new NumberStyleCheck(),
         new GlyphCheck(),
         new TableTextCheck(),
         new SourceTextCheck(),

@@ -9,8 +9,14 @@ public abstract class ChallengeRule : BasicType
     /// <summary>Its value from the level table; 0 for a rule that holds in every play of the level.</summary>
     public float KeyValue { get; set; }
 
-    /// <summary>The value as its tooltip words it.</summary>
-    public virtual string DisplayValue => KeyValue.Plain();
+    /// <summary>The value as its tooltip words it, in the current language.</summary>
+    public virtual string DisplayValue => KeyValue.Written();
+
+    /// <summary>The key of its tooltip, a format whose {0} is <see cref="DisplayValue"/>.</summary>
+    public virtual string TextKey => GameMultiLang.KeyOf("CHALLENGE_", (ChallengeRuleName)ID);
+
+    /// <summary>What it does, in the current language.</summary>
+    public string Tooltip => GameMultiLang.Format(TextKey, DisplayValue);
 
     public virtual void OnRuleAdd()
     {

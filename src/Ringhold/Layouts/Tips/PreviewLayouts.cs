@@ -31,7 +31,8 @@ internal static class PreviewLayouts
             cost = new StatRow(price, cost),
             attack = Stat(stats, "Attack", "STAT_ATTACK"),
             fireRate = Stat(stats, "FireRate", "STAT_FIRERATE"),
-            health = Stat(stats, "Health", "STAT_HEALTH"),
+            // A structure's health is a word of its own in some languages, such as Russian's прочность.
+            health = Stat(stats, "Health", "STAT_STRUCTUREHEALTH"),
             range = Stat(stats, "Range", "STAT_RANGE"),
             duration = Stat(stats, "Duration", "STAT_DURATION"),
             cooldown = Stat(stats, "Cooldown", "STAT_COOLDOWN"),

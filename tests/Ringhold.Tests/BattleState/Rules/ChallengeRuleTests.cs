@@ -190,4 +190,30 @@ public sealed class ChallengeRuleTests
         Assert.Equal(
             "United Towers:With 12 or more turrets, they all fire 25% faster.", new Rune_UnifiedTowers().Tooltip);
     }
+
+    [Theory]
+    [InlineData("en", "Enemies move 12.5% faster.")]
+    [InlineData("de", "Gegner bewegen sich 12,5\u00A0% schneller.")]
+    public void A_tooltip_writes_its_numbers_as_its_language_does(string language, string expected)
+    {
+        using var arena = new Arena(new() { Rules = [(OrcSpeed, 0.125f)] });
+        GameSave.Instance.SaveSetting.CurrentLang = language;
+
+        Assert.Equal(expected, GameData.CurrentRules.Single().Tooltip);
+    }
+
+    [Theory]
+    [InlineData(CostIncrease, -20, "Every card costs 20 crystals more.")]
+    [InlineData(CostIncrease, 5, "Every card costs 5 crystals less.")]
+    [InlineData(TurretCostIncrease, 0.25f, "Turrets cost 25% more.")]
+    [InlineData(TurretCostIncrease, -0.25f, "Turrets cost 25% less.")]
+    [InlineData(ExpansionCraft, 20, "Raze the last enemy structure and every card costs 20 crystals less.")]
+    [InlineData(ExpansionCraft, -20, "Raze the last enemy structure and every card costs 20 crystals more.")]
+    public void A_cost_rule_says_which_way_the_costs_go_whatever_the_sign_of_its_value(
+        ChallengeRuleName rule, float value, string expected)
+    {
+        using var arena = new Arena(new() { Rules = [(rule, value)] }, begin: false);
+
+        Assert.Equal(expected, GameData.CurrentRules.Single().Tooltip);
+    }
 }

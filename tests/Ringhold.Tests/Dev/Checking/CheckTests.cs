@@ -60,6 +60,24 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void Numbers_in_a_text_follow_its_language()
+    {
+        content.Write(
+            "text/a.csv", "key,en,ch,de,es,ru", "ZZ,\"2.5 % for 8 s\",\"2,5%\",2.5 %,\"2,5%\",\"2,5\u00A0% за 8\u00A0с\"");
+
+        Assert.Equal(
+            [
+                "text ZZ: ch writes a decimal mark other than \".\"",
+                "text ZZ: en writes \"2.5 %\" for \"2.5%\"",
+                "text ZZ: en lets a line part a number from its seconds: join them with a no-break space",
+                "text ZZ: de writes a decimal mark other than \",\"",
+                "text ZZ: de writes \"2.5 %\" for \"2.5\u00A0%\"",
+                "text ZZ: es writes \"2,5%\" for \"2,5\u00A0%\"",
+            ],
+            Check(new NumberStyleCheck()));
+    }
+
+    [Fact]
     public void Names_in_the_code_must_exist_unless_they_are_only_part_of_a_name()
     {
         content.Write(

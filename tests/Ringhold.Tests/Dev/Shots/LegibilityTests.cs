@@ -39,13 +39,15 @@ public sealed class LegibilityTests
         rig.Run(4);
         var (tips, tables) = (TipsManager.Instance, GameData.ExcelFactory);
         var corner = (UiNode)Scene.FindByTag("RelocateSlot").Single();
-        var rules = Enum.GetValues<ChallengeRuleName>().Select(rule => GameMultiLang.KeyOf("CHALLENGE_", rule));
+        // Every wording of every rule, those for a value of the other sign as well.
+        var rules = GameMultiLang.Instance.LanguageExcel.dataArray.Select(row => row.key)
+            .Where(key => key.StartsWith("CHALLENGE_", StringComparison.Ordinal));
         var steps = GuideSets.All.SelectMany(set => set.GuideSteps).Where(step => step.StepType != StepType.None);
 
         Show(tables.SlotDataExcel.dataArray, card => tips.ShowSlotTipsByCamera(card, corner, showCost: true));
         Show(tables.EnemyExcel.dataArray, enemy => tips.ShowEnemyTipsByCamera(enemy, corner));
         Show(tables.EStructureExcel.dataArray, hostile => tips.ShowEnemyStructureTipsByCamera(hostile, corner));
-        Show(rules, key => tips.ShowStringTipsByCamera(GameMultiLang.Format(key, "100%"), corner));
+        Show(rules, key => tips.ShowStringTipsByCamera(GameMultiLang.Format(key, Numerals.Percent(1, language)), corner));
         Show(steps, step =>
         {
             var words = GameMultiLang.GetTraduction(step.Tips);

@@ -11,7 +11,7 @@ public sealed class Rune_CrystalResearch : Rune
 
     public override float KeyValue2 => 5;
 
-    public override string DisplayValue2 => KeyValue2.Plain();
+    public override string DisplayValue2 => KeyValue2.Written();
 
     public override void OnStructurePlaced(Structure structure)
     {

@@ -7,11 +7,11 @@ public sealed class Rune_CrystalSupply : Rune
 
     public override float KeyValue => 60;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override float KeyValue2 => 160;
 
-    public override string DisplayValue2 => KeyValue2.Plain();
+    public override string DisplayValue2 => KeyValue2.Written();
 
     public override void OnWaveStart(WaveInfo waveInfo)
     {

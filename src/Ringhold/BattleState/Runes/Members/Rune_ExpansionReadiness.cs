@@ -7,7 +7,7 @@ public sealed class Rune_ExpansionReadiness : Rune
 
     public override float KeyValue => 3;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override void OnBattleStart() => GameRes.BonusPopulation += (int)KeyValue;
 }

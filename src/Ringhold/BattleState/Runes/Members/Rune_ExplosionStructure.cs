@@ -9,7 +9,7 @@ public sealed class Rune_ExplosionStructure : Rune
 
     public override float KeyValue => 32;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override void OnStructureDie(Structure structure)
     {

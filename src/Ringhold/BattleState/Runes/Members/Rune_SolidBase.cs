@@ -7,5 +7,5 @@ public sealed class Rune_SolidBase : Rune
 
     public override float KeyValue => 1.5f;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 }

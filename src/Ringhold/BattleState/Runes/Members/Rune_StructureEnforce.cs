@@ -7,7 +7,7 @@ public sealed class Rune_StructureEnforce : Rune
 
     public override float KeyValue => 20;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override float KeyValue2 => 0.5f;
 

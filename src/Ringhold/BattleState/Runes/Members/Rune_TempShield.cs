@@ -7,7 +7,7 @@ public sealed class Rune_TempShield : Rune
 
     public override float KeyValue => 5;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override float KeyValue2 => 1;
 

@@ -13,7 +13,7 @@ public sealed class Rune_UnifiedTowers : Rune
 
     public override float KeyValue2 => 12;
 
-    public override string DisplayValue2 => KeyValue2.Plain();
+    public override string DisplayValue2 => KeyValue2.Written();
 
     public override void OnBattleStart() => isTriggered = false;
 

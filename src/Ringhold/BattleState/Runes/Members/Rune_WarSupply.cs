@@ -7,7 +7,7 @@ public sealed class Rune_WarSupply : Rune
 
     public override float KeyValue => 20;
 
-    public override string DisplayValue => KeyValue.Plain();
+    public override string DisplayValue => KeyValue.Written();
 
     public override void OnBattleStart() => GameRes.Coin += (int)KeyValue;
 }

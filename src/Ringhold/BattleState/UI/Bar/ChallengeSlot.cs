@@ -3,15 +3,18 @@ namespace Ringhold;
 /// <summary>One rule that is in force.</summary>
 public class ChallengeSlot : InfoSlot
 {
-    private ChallengeRuleName ruleName;
-    private string displayValue = "";
+    private ChallengeRule? rule;
 
     public void SetChallengeSlot(ChallengeRule rule)
     {
-        (ruleName, displayValue) = ((ChallengeRuleName)rule.ID, rule.DisplayValue);
-        icon.Sprite = GameData.UIIconFactory.GetRuleIcon(ruleName.ToString());
+        this.rule = rule;
+        icon.Sprite = GameData.UIIconFactory.GetRuleIcon(((ChallengeRuleName)rule.ID).ToString());
     }
 
-    protected override void ShowTip() =>
-        ShowText(GameMultiLang.Format(GameMultiLang.KeyOf("CHALLENGE_", ruleName), displayValue));
+    // Worded when shown, so that a language picked since reads in its own numbers as well as its own words.
+    protected override void ShowTip()
+    {
+        if (rule is not null)
+            ShowText(rule.Tooltip);
+    }
 }

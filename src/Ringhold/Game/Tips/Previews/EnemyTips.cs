@@ -20,8 +20,8 @@ public sealed class EnemyTips : PreviewTips
         heading.Set(enemy.name, GameData.UIIconFactory.GetEnemyIcon(enemy.name), enemy.enemytags);
         health.Set(Maths.RoundToInt(GameRes.EnemyHealthModify * enemy.health).Plain());
         attack.Set(enemy.attack.Plain());
-        fire.Set(enemy.attackSpeed.Plain());
+        fire.Set(enemy.attackSpeed.Written());
         armour.Set(enemy.armour.Plain());
-        range.Set(enemy.range.Plain(), enemy.enemytags.Contains(EnemyTag.Ranged));
+        range.Set(enemy.range.Written(), enemy.enemytags.Contains(EnemyTag.Ranged));
     }
 }

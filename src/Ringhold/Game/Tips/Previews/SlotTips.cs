@@ -24,7 +24,7 @@ public sealed class SlotTips : PreviewTips
     {
         var printed = new FinalSlotData(card);
         SetTips(printed, showCost);
-        fireRate.Figure.Value = printed.FireRate.Plain();
+        fireRate.Figure.Value = printed.FireRate.TwoDecimals();
         // A printed spell that covers ground always says how much; what it aims at never does.
         if (card.slotType is SlotType.SpellCircle or SlotType.SpellArea)
             range.Row.Active = true;
@@ -42,11 +42,11 @@ public sealed class SlotTips : PreviewTips
 
         heading.Set(data.SlotName, GameData.UIIconFactory.GetSlotIcon(data.SlotName), data.SlotTags);
         cost.Set(data.FinalCost.Plain(), showCost);
-        cooldown.Set(data.FinalColdDown.Plain(), !isBuilding || data.FinalColdDown > 0);
+        cooldown.Set(data.FinalColdDown.Written(), !isBuilding || data.FinalColdDown > 0);
         health.Set(data.FinalHP.Plain(), isTurret || isBuilding);
         attack.Set(data.FinalDamage.Plain(), isTurret);
         fireRate.Set(data.FinalFireRate.TwoDecimals(), isTurret);
-        range.Set(data.FinalRange.Plain(), isTurret || (reaches && data.FinalRange > 0));
-        duration.Set(data.FinalDuration.Plain(), lasts && data.FinalDuration > 0);
+        range.Set(data.FinalRange.Written(), isTurret || (reaches && data.FinalRange > 0));
+        duration.Set(data.FinalDuration.Written(), lasts && data.FinalDuration > 0);
     }
 }
