@@ -144,7 +144,7 @@ public sealed partial class UISetting : IWindowPanel
     private void ApplyDisplay()
     {
         var (width, height) = resolutions[CurretnResolutionIndex];
-        resolutionText.Value = width.Plain() + "×" + height.Plain();
+        resolutionText.Value = width.Plain() + "X" + height.Plain();
         displayText.UpdateKey(IsFullScreen ? "FULLSCREEN" : "WINDOW");
         Runtime.Host.SetDisplayMode(width, height, IsFullScreen);
     }

@@ -30,7 +30,7 @@ public sealed class CrushModeTests
         rig.Key(Key.Escape);
         rig.Click(ModePlay.GaugePoint(0.2f));
         AwaitRest(arena);
-        Assert.Equal($"×{shots - 1}", Panel.ballCountText.Value);
+        Assert.Equal($"X{shots - 1}", Panel.ballCountText.Value);
         Assert.InRange(Cue.X, 0.5f, 1.5f);
         Assert.Equal(0, Cue.Y, 0.01f);
         Assert.Equal(0, GameRes.Coin);

@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
 
         using var second = Rig.StartGame(dataFolder: folder);
         Assert.Equal((1600, 900, true), second.DisplayMode);
-        Assert.Equal(("Русский", "1600×900"), (Settings.langText.Value, Settings.resolutionText.Value));
+        Assert.Equal(("Русский", "1600X900"), (Settings.langText.Value, Settings.resolutionText.Value));
         Assert.Equal([0, 1, 2, 3], Settings.musicSlots.Where(slot => slot.IsActive).Select(slot => slot.index));
         Assert.Equal(0.4f, Sound.Instance.BgSoundVolume, 0.001f);
         Assert.Equal(0.9f, Sound.Instance.EffectSoundVolume, 0.001f);

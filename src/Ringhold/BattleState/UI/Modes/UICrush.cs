@@ -47,7 +47,7 @@ public sealed class UICrush : ModePanel
         private set
         {
             field = value;
-            ballCountText.Value = "×" + value.Plain();
+            ballCountText.Value = "X" + value.Plain();
         }
     }
 
