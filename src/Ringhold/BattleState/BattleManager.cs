@@ -40,6 +40,9 @@ public sealed class BattleManager : Singleton<BattleManager>, IManager, ILateUpd
 
     public required UIIndicator UiIndicator { get; init; }
 
+    /// <summary>In test mode, the one window that belongs to the battle scene itself.</summary>
+    public UITest? DeveloperPanel { get; init; }
+
     public ModeHandler ModeHandler { get; private set; } = null!;
 
     public void Initialize()

@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>A pop-up window. It fades and slides on real time, so it also opens while the game is paused.</summary>
-public abstract class IWindowPanel : IUserInterface
+public abstract class IWindowPanel : IUserInterface, IClosable
 {
     /// <summary>How far above its resting place the frame stands while the window is open.</summary>
     public const float Rise = 40;
@@ -19,6 +19,11 @@ public abstract class IWindowPanel : IUserInterface
 
     public Image? blackBG { get; set; }
 
+    /// <summary>The control that closes it, which Esc presses; without one, Esc simply hides it.</summary>
+    public ButtonController? closeControl { get; set; }
+
+    public bool IsOpen => IsActive && hiding is not { IsRunning: true };
+
     public override void Initialize() => initPos = frameRect.LocalPosition;
 
     public override void Show()
@@ -28,12 +33,21 @@ public abstract class IWindowPanel : IUserInterface
         base.Show();
         frameRect.LocalPosition = initPos;
         Animate(opening: true);
+        EscapeKey.Opened(this);
     }
 
     public override void Hide()
     {
         hiding?.Stop();
         hiding = StartRoutine(FadeAway());
+    }
+
+    public void Close()
+    {
+        if (closeControl is null)
+            Hide();
+        else
+            closeControl.Press();
     }
 
     private IEnumerator<Wait> FadeAway()

@@ -10,11 +10,13 @@ internal static class MenuPauseLayout
     /// <param name="offersTitle">Whether it has a button back to the title.</param>
     public static UIMenuPause Build(bool offersTitle)
     {
-        var panel = new UIMenuPause();
+        var resume = Button("PAUSE_CONTINUE", tone: Tone.Gold, icon: Glyphs.Play).Wide(ButtonWidth);
+        var panel = new UIMenuPause { continueBtn = resume.Controller };
+        resume.OnClick(panel.ContinueBtnClick);
         var toTitle = Button("MENU_TOTITLE", UIMenuPause.OnReturBtnClick, icon: Glyphs.Home).Wide(ButtonWidth);
         toTitle.Active = offersTitle;
         var frame = Panel(ButtonWidth + 88).AsColumn(16, new Insets(44, 80, 44, 54)).With(
-            Button("PAUSE_CONTINUE", panel.ContinueBtnClick, Tone.Gold, Glyphs.Play).Wide(ButtonWidth),
+            resume,
             Button("GUIDEBOOK", panel.OnBattleBookBtnClick, icon: Glyphs.Book).Wide(ButtonWidth),
             Button("SETTINGS", panel.OnSettingBtnClick, icon: Glyphs.Settings).Wide(ButtonWidth),
             toTitle,

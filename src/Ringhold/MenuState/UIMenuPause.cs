@@ -1,17 +1,27 @@
 namespace Ringhold;
 
 /// <summary>The pause panel of the title and the map.</summary>
-public sealed class UIMenuPause : IUserInterface
+public sealed class UIMenuPause : IUserInterface, IClosable
 {
+    /// <summary>The continue button, which Esc presses.</summary>
+    public required ButtonController continueBtn { get; init; }
+
+    public bool IsOpen => IsActive;
+
+    // Esc continues, as the topmost thing open, and only opens the panel over nothing else.
     public override void UIUpdate(float dt)
     {
-        if (!Input.KeyDown(Key.Escape) || TipsManager.Instance.IsWindowOpen)
-            return;
-        if (IsActive)
-            Hide();
-        else
+        if (EscapeKey.WentDownOverNothing())
             Show();
     }
+
+    public override void Show()
+    {
+        base.Show();
+        EscapeKey.Opened(this);
+    }
+
+    public void Close() => continueBtn.Press();
 
     public void ContinueBtnClick() => Hide();
 

@@ -85,7 +85,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void Escape_toggles_the_menu_unless_one_of_its_windows_is_open()
+    public void Escape_toggles_the_menu_but_first_closes_a_window_that_is_open()
     {
         using var rig = Rig.StartGame();
         var menu = InitManager.Instance.uiMenuPause;
@@ -93,11 +93,19 @@ public sealed class TitleTests
         rig.Key(Key.Escape);
         Assert.False(menu.IsActive);
 
+        var (book, slots) = (TipsManager.Instance.uiGuideBook, InitManager.Instance.uiGameSave);
+        Action[] openers = [() => rig.Choose("Menu", "GUIDEBOOK"), () => rig.ClickTagged(InitManager.StartTag)];
+        foreach (var open in openers)
+        {
+            open();
+            rig.Run(0.3f);
+            rig.Key(Key.Escape);
+            rig.Run(0.3f);
+            Assert.False(menu.IsActive || book.IsActive || slots.IsActive);
+        }
+
         rig.Key(Key.Escape);
-        rig.Choose("GUIDEBOOK");
-        Assert.True(TipsManager.Instance.uiGuideBook.IsActive);
-        rig.Key(Key.Escape);
-        Assert.False(menu.IsActive);
+        Assert.True(menu.IsActive);
     }
 
     [Fact]

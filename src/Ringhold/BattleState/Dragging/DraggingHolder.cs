@@ -4,7 +4,7 @@ namespace Ringhold;
 /// Runs the drag of the card in hand. A card picked up by a press lands where the press ends; one picked up by a
 /// hotkey follows the pointer until the next click.
 /// </summary>
-public sealed class DraggingHolder : IGameSystem
+public sealed class DraggingHolder : IGameSystem, IClosable
 {
     /// <summary>A card let go of below this height on the screen goes back to its slot.</summary>
     public const float DiscardHeight = 200;
@@ -27,6 +27,8 @@ public sealed class DraggingHolder : IGameSystem
 
     public DraggingAction? CurrentAction { get; private set; }
 
+    public bool IsOpen => CurrentAction is not null;
+
     private static bool PointerInStrip => Input.PointerPosition.Y < DiscardHeight;
 
     public void SetDragging(ISlotData slotData)
@@ -36,9 +38,13 @@ public sealed class DraggingHolder : IGameSystem
         Switch(action);
         action.OnStartDrag(slotData);
         action.IsActive = !PointerInStrip;
+        EscapeKey.Opened(this);
     }
 
     public void CancelDraging() => Switch(null);
+
+    /// <summary>Puts the card back, as a right click does.</summary>
+    public void Close() => CurrentAction?.OnDiscardDrag();
 
     public override void SystemUpdate(float deltaTime)
     {

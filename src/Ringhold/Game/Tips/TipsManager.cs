@@ -43,9 +43,6 @@ public sealed class TipsManager : Singleton<TipsManager>
     /// <summary>Every window of the layer, from the back to the front.</summary>
     public required IWindowPanel[] windows { get; init; }
 
-    /// <summary>While it is, the scene behind should leave the keyboard alone.</summary>
-    public bool IsWindowOpen => Array.Exists(windows, static window => window.IsActive);
-
     public void Initialize()
     {
         previews = [stringTips, slotTips, enemyTips, enemyStructureTips];

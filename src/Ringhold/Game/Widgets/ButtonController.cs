@@ -84,8 +84,27 @@ public sealed class ButtonController : Component, IPointerEnterHandler, IPointer
     public void OnPointerClick(PointerEvent e)
     {
         mobileClickEvent?.Invoke();
-        scaling?.Kill();
-        scaling = SceneObject.TweenScale(1.1f, ScaleTime).Unscaled().Then(() => ScaleTo(RestingScale));
+        Bounce();
+    }
+
+    /// <summary>What a click does, for a key that stands in for one: the same bounce, sound and listeners.</summary>
+    public void Press()
+    {
+        Bounce();
+        Click();
+    }
+
+    /// <summary>Whether a click at its centre would reach it, and not something over it like a lesson's veil.</summary>
+    public bool IsInReach()
+    {
+        var centre = ((UiNode)SceneObject).ScreenRect.Center;
+        for (SceneObject? hit = UiRaycast.Top(centre); hit is not null; hit = hit.Parent)
+        {
+            if (hit == SceneObject)
+                return true;
+        }
+
+        return false;
     }
 
     private void Click()
@@ -93,6 +112,12 @@ public sealed class ButtonController : Component, IPointerEnterHandler, IPointer
         if (clickSound is not null)
             Sound.Instance.PlayPitchEffect(clickSound, Sound.NormalPitch);
         clickEvent?.Invoke();
+    }
+
+    private void Bounce()
+    {
+        scaling?.Kill();
+        scaling = SceneObject.TweenScale(1.1f, ScaleTime).Unscaled().Then(() => ScaleTo(RestingScale));
     }
 
     private void ScaleTo(Vector2 scale)

@@ -26,9 +26,10 @@ internal static class BattleLayout
             RuleSystem = scene.Add(new RuleSystem()),
             UiBattle = scene.Holding(BattleBarLayout.Build()),
             UiGameEnd = scene.Holding(GameEndLayout.Build()),
-            UiGamePause = scene.Holding(PauseLayout.Build(developerPanel)),
+            UiGamePause = scene.Holding(PauseLayout.Build()),
             UiGuide = scene.Holding(TutorialLayout.Build()),
             UiIndicator = scene.Holding(IndicatorLayout.Build(gauges)),
+            DeveloperPanel = developerPanel,
         });
 
         // The manager stays, never initialised: it runs the late pass, and pieces on the board pay into it.

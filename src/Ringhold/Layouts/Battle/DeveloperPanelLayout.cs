@@ -24,6 +24,7 @@ internal static class DeveloperPanelLayout
         var panel = new Canvas("UITest", 48).With(open, window).Add(new UITest
         {
             testPanel = window.Child(IUserInterface.RootName),
+            closeBtn = window.CloseButton.Controller,
             levelInput = level,
             moneyInput = money,
         });

@@ -7,7 +7,7 @@ internal static class PauseLayout
 {
     private const float ButtonWidth = 400;
 
-    public static UIGamePause Build(UITest? developerPanel)
+    public static UIGamePause Build()
     {
         var veil = new PauseVeil("Veil") { Color = Palette.Dim.WithAlpha(0.4f), RaycastTarget = true }.Stretched();
         var frame = Panel(ButtonWidth + 72).AsColumn(16, new Insets(36, 76, 36, 46))
@@ -22,7 +22,7 @@ internal static class PauseLayout
             Ribbon(Title("PAUSE_TITLE")).Anchored(Anchor.Top, 0, -8));
 
         var panel = new Canvas("UIGamePause", 40).Rooted(shown: false, veil, frame)
-            .Add(new UIGamePause { developerPanel = developerPanel });
+            .Add(new UIGamePause { continueBtn = resume.Controller });
         resume.OnClick(panel.ContinueBtnClick);
         return panel;
     }

@@ -38,12 +38,13 @@ public sealed class KitWindow : UiNode
 
     public KitButton CloseButton { get; }
 
-    /// <summary>Puts the behaviour on the window and links the two. The close button hides it.</summary>
+    /// <summary>Puts the behaviour on the window and links the two. The close button, or Esc, hides it.</summary>
     public T RunBy<T>(T panel) where T : IWindowPanel
     {
         panel._canvasGroup = group;
         panel.frameRect = Frame;
         panel.blackBG = dimmer;
+        panel.closeControl = CloseButton.Controller;
         CloseButton.OnClick(panel.Hide);
         return Add(panel);
     }

@@ -50,7 +50,7 @@ internal static class NoticeLayouts
             Plain("", 36).Wide(720).As(out var question),
             Row(32, Button(Plain()).As(out var cancel), Button(Plain(), tone: Tone.Red).As(out var confirm)));
         window.CloseButton.Active = false;
-        return window.RunBy(new ConfirmPanel
+        var dialog = window.RunBy(new ConfirmPanel
         {
             mainText = question,
             confirmText = confirm.Label,
@@ -58,5 +58,8 @@ internal static class NoticeLayouts
             confirmBtn = confirm.Controller,
             cancelBtn = cancel.Controller,
         });
+        // Esc answers no.
+        dialog.closeControl = cancel.Controller;
+        return dialog;
     }
 }

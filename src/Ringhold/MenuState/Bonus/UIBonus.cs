@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>Unlocks what a first win has earned, and presents it.</summary>
-public sealed class UIBonus : IUserInterface
+public sealed class UIBonus : IUserInterface, IClosable
 {
     /// <summary>The most rewards that one panel can show.</summary>
     public const int Places = 5;
@@ -35,6 +35,9 @@ public sealed class UIBonus : IUserInterface
     /// <summary>Kept out of sight for as long as it would be ignored.</summary>
     public required SceneObject hideBtn { get; init; }
 
+    /// <summary>Until it begins to fade away.</summary>
+    public bool IsOpen => IsActive && m_CanvasGroup.BlocksPointer;
+
     public void SetBonus(List<LevelItem>? nextLevels)
     {
         m_NextLevels = nextLevels;
@@ -48,10 +51,23 @@ public sealed class UIBonus : IUserInterface
         StartRoutine(Opening());
     }
 
+    public override void Show()
+    {
+        base.Show();
+        EscapeKey.Opened(this);
+    }
+
     public void OnHideBtnClick()
     {
         if (!showingBonus)
             StartRoutine(Closing());
+    }
+
+    /// <summary>Collects the rewards once they have all been shown; before that, Esc is ignored like a click.</summary>
+    public void Close()
+    {
+        if (hideBtn.Active)
+            hideBtn.Get<ButtonController>().Press();
     }
 
     private void Unlock(LevelDataExcel.SheetData level, SaveData progress)

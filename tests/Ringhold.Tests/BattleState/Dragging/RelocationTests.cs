@@ -32,6 +32,7 @@ public sealed class RelocationTests : IDisposable
     [InlineData("off the ring")]
     [InlineData("on the bar")]
     [InlineData("pause")]
+    [InlineData("escape")]
     [InlineData("another card")]
     [InlineData("the end")]
     public void A_structure_that_is_not_put_down_goes_back_as_it_was(string ending)
@@ -48,7 +49,8 @@ public sealed class RelocationTests : IDisposable
         {
             "off the ring" => () => Rig.Click(Camera.Main.WorldToScreen(new(8, 0))),
             "on the bar" => () => Rig.Click(new(300, 190)),
-            "pause" => () => Rig.Key(Key.Escape),
+            "pause" => () => Rig.ClickTagged(UIBattle.SettingButtonTag),
+            "escape" => () => Rig.Key(Key.Escape),
             "another card" => () => Rig.Key(Key.Alpha1),
             _ => BattleManager.Instance.Win,
         };

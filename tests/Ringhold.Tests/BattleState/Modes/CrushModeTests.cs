@@ -21,6 +21,9 @@ public sealed class CrushModeTests
 
         rig.Click(Screen.Size / 2, MouseButton.Right);
         Assert.Equal(CrushPeriod.Aim, Panel.CrushPeriod);
+        rig.AimCue(90);
+        rig.Key(Key.Escape);
+        Assert.Equal((CrushPeriod.Aim, false), (Panel.CrushPeriod, GameRes.IsPaused));
         rig.AimCue(0);
         rig.ClickTagged(UIBattle.SettingButtonTag);
         var frozen = Panel.Strength;

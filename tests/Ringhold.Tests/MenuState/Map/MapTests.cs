@@ -168,6 +168,24 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Esc_is_ignored_while_the_rewards_unwrap_and_then_collects_them()
+    {
+        Begin("1-1");
+        rig.ReturnVictorious("1-2");
+        // Off the rewards, whose tips would be the first to close.
+        rig.MoveTo(new Vector2(50, 500));
+        rig.Key(Key.Escape);
+        rig.Run(1);
+        Assert.Equal((true, false), (Bonus.IsOpen, MenuManager.Instance.uiMenuPause.IsActive));
+
+        rig.RunUntil(() => !Bonus.showingBonus, 10);
+        rig.Key(Key.Escape);
+        rig.RunUntil(() => !Bonus.IsActive, 10);
+        Assert.NotNull(MapPlay.FlagOf("1-3"));
+        Assert.False(MenuManager.Instance.uiMenuPause.IsActive);
+    }
+
+    [Fact]
     public void Rewards_beyond_the_places_are_unlocked_all_the_same()
     {
         Begin("1-1", "1-2");

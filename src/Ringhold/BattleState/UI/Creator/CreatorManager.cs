@@ -42,6 +42,8 @@ public sealed class CreatorManager : Singleton<CreatorManager>, IManager
 
     public void GameUpdate(float dt)
     {
+        // There is no pause here, so Esc only closes what is open.
+        _ = EscapeKey.WentDownOverNothing();
         cameraController.SystemUpdate(dt);
         RepairPieces();
         if (Input.ButtonDown(MouseButton.Right) && !PointerRouter.IsOverInterface)

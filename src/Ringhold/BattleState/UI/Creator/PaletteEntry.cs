@@ -1,7 +1,7 @@
 namespace Ringhold;
 
-/// <summary>What the three kinds of palette entry share: a picture that is chosen with a click.</summary>
-public abstract class PaletteEntry : Component, CreatorSlot
+/// <summary>What the three kinds of palette entry share: a picture chosen with a click and let go with Esc.</summary>
+public abstract class PaletteEntry : Component, CreatorSlot, IClosable
 {
     private string nameKey = "";
 
@@ -15,10 +15,21 @@ public abstract class PaletteEntry : Component, CreatorSlot
 
     public abstract EType SlotType { get; }
 
+    /// <summary>Chosen, so that its ghost follows the pointer.</summary>
+    public bool IsOpen => CreatorManager.SelectingSlot == this;
+
     public void OnToggle(bool value)
     {
-        if (value)
-            CreatorManager.SelectingSlot = this;
+        if (!value)
+            return;
+        CreatorManager.SelectingSlot = this;
+        EscapeKey.Opened(this);
+    }
+
+    public void Close()
+    {
+        CreatorManager.SelectingSlot = null;
+        SceneObject.Get<Toggle>().IsOn = false;
     }
 
     protected void SetUp(Sprite? sprite, string name, ToggleGroup group)

@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>Runs the crush mode's shots (aim, choose a strength, watch) until the balls or the shots run out.</summary>
-public sealed class UICrush : ModePanel
+public sealed class UICrush : ModePanel, IClosable
 {
     /// <summary>The share of the screen's width that lies to either side of the strength gauge.</summary>
     public const float GaugeMargin = 0.25f;
@@ -51,6 +51,9 @@ public sealed class UICrush : ModePanel
         }
     }
 
+    /// <summary>While a strength is being chosen, which Esc calls off as a right click does.</summary>
+    public bool IsOpen => CrushPeriod == CrushPeriod.Strength && GameRes.GamePeriod == GamePeriod.Battle;
+
     private bool IsCleared => AllBonucer.Count <= 1;
 
     // A press on the pause or speed button must not cost a shot.
@@ -79,6 +82,8 @@ public sealed class UICrush : ModePanel
     public void ChangeCrushPeriod(CrushPeriod period)
     {
         CrushPeriod = period;
+        if (period == CrushPeriod.Strength)
+            EscapeKey.Opened(this);
         aimHint.Active = period == CrushPeriod.Aim;
         strengthBar.Active = period == CrushPeriod.Strength;
         MainBonucer.aimLine.SceneObject.Active = period is CrushPeriod.Aim or CrushPeriod.Strength;
@@ -109,6 +114,8 @@ public sealed class UICrush : ModePanel
                 break;
         }
     }
+
+    public void Close() => ChangeCrushPeriod(CrushPeriod.Aim);
 
     private void AimAtPointer() => MainBonucer.Aim(InputManager.GetMouseWorldPosition() - MainBonucer.Pos);
 

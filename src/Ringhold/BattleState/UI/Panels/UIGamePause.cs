@@ -1,20 +1,17 @@
 namespace Ringhold;
 
 /// <summary>Stops the battle and offers the ways out of it. The board stays in view, to be inspected.</summary>
-public sealed class UIGamePause : IUserInterface
+public sealed class UIGamePause : IUserInterface, IClosable
 {
-    /// <summary>In test mode, the one window that belongs to the battle scene itself.</summary>
-    public UITest? developerPanel { get; init; }
+    /// <summary>The continue button, which Esc presses.</summary>
+    public required ButtonController continueBtn { get; init; }
 
-    private bool IsBehindWindow => TipsManager.Instance.IsWindowOpen || developerPanel is { testPanel.Active: true };
+    public bool IsOpen => IsActive;
 
+    // Esc continues, as the topmost thing open, and only opens the panel over nothing else.
     public override void UIUpdate(float dt)
     {
-        if (!Input.KeyDown(Key.Escape) || IsBehindWindow)
-            return;
-        if (IsActive)
-            ContinueBtnClick();
-        else
+        if (EscapeKey.WentDownOverNothing())
             Show();
     }
 
@@ -28,7 +25,10 @@ public sealed class UIGamePause : IUserInterface
         GameRes.IsPaused = true;
         GameRes.CanPreviewTips = true;
         GameEvents.BattlePause(true);
+        EscapeKey.Opened(this);
     }
+
+    public void Close() => continueBtn.Press();
 
     public void ContinueBtnClick()
     {

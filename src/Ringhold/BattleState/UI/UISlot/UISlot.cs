@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>The bar at the bottom of a battle: counters, deck, tools and scrolls, above the catalogue.</summary>
-public sealed class UISlot : IUserInterface
+public sealed class UISlot : IUserInterface, IClosable
 {
     public const float ShowHeight = 250;
     public const float LoweredHeight = -370;
@@ -39,6 +39,14 @@ public sealed class UISlot : IUserInterface
 
     /// <summary>The catalogue is raised.</summary>
     public bool IsShowing { get; private set; }
+
+    /// <summary>
+    /// The raised catalogue is open for Esc to lower as long as a click could lower it: while a lesson of the tutorial
+    /// needs it up, the lesson's veil or spotlight lies over the button.
+    /// </summary>
+    public bool IsOpen => IsShowing && hideBtn.IsLive && HideButton.IsInReach();
+
+    private ButtonController HideButton => hideBtn.Get<ButtonController>();
 
     public override void Initialize()
     {
@@ -100,6 +108,8 @@ public sealed class UISlot : IUserInterface
 
     public void OnHideBtnClick() => ShowBottomArea(IsShowing ? 1 : 0);
 
+    public void Close() => HideButton.Press();
+
     public void SelectConfirm(bool value)
     {
         hideBtn.Active = !value;
@@ -121,6 +131,8 @@ public sealed class UISlot : IUserInterface
         if (state is < 0 or > 2)
             return;
         IsShowing = state == 0;
+        if (IsShowing)
+            EscapeKey.Opened(this);
         downArrow.LocalScale = new Vector2(1, IsShowing ? 1 : -1);
         slide?.Kill();
         slide = bottomArea.TweenLocalY(IsShowing ? ShowHeight : LoweredHeight, SlideTime)

@@ -1,7 +1,7 @@
 namespace Ringhold;
 
 /// <summary>A tip that opens beside the thing it explains. A click puts it away.</summary>
-public abstract class PreviewTips : Tips, IPointerClickHandler
+public abstract class PreviewTips : Tips, IPointerClickHandler, IClosable
 {
     private const float Rise = 50;
     private const float RiseTime = 0.1f;
@@ -9,6 +9,8 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
     private const float DropBelow = 100;
 
     private Tween? rising;
+
+    public bool IsOpen => IsShown;
 
     /// <summary>Where a tip's centre starts its rise. All points are measured from the canvas's centre.</summary>
     public static Vector2 Place(Vector2 target, Vector2 size, Vector2 canvas, float upDis)
@@ -37,7 +39,18 @@ public abstract class PreviewTips : Tips, IPointerClickHandler
         rising?.Kill();
         frame.LocalPosition = Place(point - Screen.Size / 2, frame.Size, Screen.Size, upDis);
         rising = frame.TweenLocalY(frame.LocalY + Rise, RiseTime).Unscaled();
+        EscapeKey.Opened(this);
     }
 
     public void OnPointerClick(PointerEvent e) => Hide();
+
+    /// <summary>
+    /// Puts away whatever the board has selected as well: its tip would not come back for a second tap on the same
+    /// thing, and the thing would keep its outline and range for no reason the player can see.
+    /// </summary>
+    public void Close()
+    {
+        GameRes.SelectableObj = null;
+        Hide();
+    }
 }

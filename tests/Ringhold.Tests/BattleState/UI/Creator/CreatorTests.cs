@@ -109,6 +109,21 @@ public sealed class CreatorTests : IDisposable
         Assert.Equal(pieces, PiecesListed);
     }
 
+    [Fact]
+    public void Esc_lets_go_of_the_chosen_piece_so_that_a_right_click_places_nothing()
+    {
+        rig.ChoosePiece(EType.Structure, "Collector");
+        rig.PointAtBoard(-1.5f, -1);
+        rig.Key(Key.Escape);
+        rig.Step();
+        var cursor = Scene.LiveObjects().Select(part => part.Find<CreatorCursor>()).OfType<CreatorCursor>().Single();
+        Assert.Equal((null, false), (CreatorManager.SelectingSlot, cursor.ghost.SceneObject.IsLive));
+
+        var pieces = PiecesListed;
+        rig.RightClickBoard(-1.5f, -1);
+        Assert.Equal(pieces, PiecesListed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -63,7 +63,10 @@ public sealed class GuideTests
         rig.Run(2);
         Assert.Equal("CollectorSlot", Pupil.PointedAt?.Tag);
 
+        // Esc puts the card back, as a right click does, and then pauses over the lesson, which waits.
         rig.Key(Key.Alpha1);
+        rig.Key(Key.Escape);
+        Assert.Equal((false, false, "CollectorSlot"), (GameRes.IsDragging, GameRes.IsPaused, Pupil.PointedAt?.Tag));
         rig.Key(Key.Escape);
         rig.Choose("PAUSE_CONTINUE");
         Assert.Equal("CollectorSlot", Pupil.PointedAt?.Tag);
@@ -77,6 +80,20 @@ public sealed class GuideTests
         rig.Run(4);
         rig.Click(BattleManager.Instance.UiGameEnd.againBtn.Position);
         Assert.True(GameLoop.Instance.sceneTransitionr.isLoadingScene);
+    }
+
+    [Fact]
+    public void Esc_leaves_up_the_catalogue_that_a_lesson_points_into_and_pauses_over_it_instead()
+    {
+        using var rig = Rig.StartGame(level: "1-1", tutorial: true);
+        FollowTo(rig, "Catalogue");
+        Assert.True(BattleManager.Instance.UiSlot.IsShowing);
+
+        rig.Key(Key.Escape);
+        Assert.Equal((true, true), (GameRes.IsPaused, BattleManager.Instance.UiSlot.IsShowing));
+        rig.Key(Key.Escape);
+        Assert.Equal((false, true), (GameRes.IsPaused, BattleManager.Instance.UiSlot.IsShowing));
+        Assert.Equal("Catalogue", Pupil.PointedAt?.Tag);
     }
 
     // The cannon's lesson speaks from the left of the bar, where a newcomer may well have built the Collector.
@@ -180,7 +197,7 @@ public sealed class GuideTests
     {
         using var rig = Rig.StartGame(level: "1-1", tutorial: true);
         FollowTo(rig, "ChooseCardsBtn");
-        var panel = BattleManager.Instance.UiGamePause.developerPanel!;
+        var panel = BattleManager.Instance.DeveloperPanel!;
         panel.OnTestBtnClick();
 
         rig.Choose("Close");

@@ -90,7 +90,7 @@ public sealed class BattlePanelTests
     }
 
     [Fact]
-    public void A_pause_holds_whatever_the_speed_and_escape_works_neither_behind_a_window_nor_after_the_end()
+    public void A_pause_holds_whatever_the_speed_and_through_a_dialog_over_it_and_escape_does_nothing_after_the_end()
     {
         using var arena = new Arena();
         var rig = arena.Rig;
@@ -101,7 +101,6 @@ public sealed class BattlePanelTests
         rig.Key(Key.Escape);
         Assert.Equal(0, Time.Scale);
 
-        TipsManager.Instance.confirmPanel.Hide();
         rig.Run(0.3f);
         rig.Key(Key.Escape);
         Assert.Equal(2, Time.Scale);
@@ -127,6 +126,10 @@ public sealed class BattlePanelTests
         arena.Rig.Click(Camera.Main.WorldToScreen(collector.SceneObject.Position));
         Assert.Equal((0, true), (presses, TipsManager.Instance.slotTips.IsShown));
 
+        // The first Esc puts the tip away, and the selection with it; the second goes on with the battle.
+        arena.Rig.Key(Key.Escape);
+        Assert.Equal(
+            (false, null, true), (TipsManager.Instance.slotTips.IsShown, GameRes.SelectableObj, GameRes.IsPaused));
         arena.Rig.Key(Key.Escape);
         arena.Rig.Click(control.Position);
         Assert.Equal((1, false), (presses, TipsManager.Instance.slotTips.IsShown));
@@ -148,7 +151,7 @@ public sealed class BattlePanelTests
     public void The_developer_panel_loads_a_whole_level_and_refuses_a_name_that_is_none()
     {
         using var rig = Rig.StartGame(level: "1-1", language: "en");
-        var panel = Battle.UiGamePause.developerPanel!;
+        var panel = Battle.DeveloperPanel!;
         foreach (var name in (string[])["nowhere", SaveData.StartMarker])
         {
             panel.levelInput.Value = name;

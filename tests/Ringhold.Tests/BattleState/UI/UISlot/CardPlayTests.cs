@@ -111,7 +111,7 @@ public sealed class CardPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_card_let_go_of_on_its_slot_or_right_clicked_goes_back_but_a_click_on_a_button_keeps_it_in_hand()
+    public void A_card_let_go_of_on_its_slot_right_clicked_or_escaped_goes_back_but_a_click_on_a_button_keeps_it()
     {
         Rig.ClickTagged("CollectorSlot");
         Assert.Equal((false, Purse), (GameRes.IsDragging, GameRes.Coin));
@@ -121,6 +121,15 @@ public sealed class CardPlayTests : IDisposable
         Assert.Same(Collector, GameRes.SelectingSlot);
         Rig.Click(OnScreen(2, 0), MouseButton.Right);
         Assert.Equal((false, Purse), (GameRes.IsDragging, GameRes.Coin));
+
+        // Esc puts back a card held by its key, or one still under the button, which then lands nowhere.
+        Rig.Key(Key.Alpha1);
+        Rig.Key(Key.Escape);
+        Rig.Press(CardPlay.PointOf("CannonSlot"));
+        Rig.GlideTo(OnScreen(2, 1));
+        Rig.Key(Key.Escape);
+        Rig.Release();
+        Assert.Equal((false, Purse, false, 0), (GameRes.IsDragging, GameRes.Coin, GameRes.IsPaused, Built.Length));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class NoticeTests : IDisposable
             arena.Run(0.3f);
             arena.Rig.Click(answer.SceneObject.Position);
             arena.Run(0.3f);
-            Assert.False(Tips.IsWindowOpen);
+            Assert.False(Tips.confirmPanel.IsActive);
         }
 
         Ask("declined", Tips.confirmPanel.cancelBtn);
