@@ -21,8 +21,9 @@ internal static unsafe class EventPump
             case SDL_EventType.SDL_EVENT_QUIT:
                 Runtime.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.Measure();
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Follow();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputFeed.MouseMove(Screen.FromWindow(new Vector2(e.motion.x, e.motion.y) / window.Size));
