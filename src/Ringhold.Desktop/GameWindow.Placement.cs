@@ -95,7 +95,7 @@ internal sealed unsafe partial class GameWindow
         ChangedByHand?.Invoke();
     }
 
-    /// <summary>Waits for the desktop to carry out what was asked, so that the change is known as the game's own.</summary>
+    /// <summary>Waits for the desktop to carry out what was asked, and knows the change as the game's own.</summary>
     private void Settle()
     {
         SDL_SyncWindow(window);

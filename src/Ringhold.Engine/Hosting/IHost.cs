@@ -25,10 +25,10 @@ public interface IHost
     /// </summary>
     event Action? ResizedByHand;
 
-    /// <summary>Leaves full screen, and gives the window this size, or as much of it as the desktop holds, centred.</summary>
+    /// <summary>Leaves full screen, and gives the window this size, or as much as the desktop holds, centred.</summary>
     void ResizeWindow(PixelSize size);
 
-    /// <summary>Full screen covers the display at its own resolution; leaving it puts the window back as it was.</summary>
+    /// <summary>Full screen covers the display at its own resolution; leaving it puts the window back.</summary>
     void SetFullScreen(bool fullScreen);
 
     void OpenUrl(Uri address);
