@@ -9,7 +9,21 @@ internal sealed class DesktopHost(IFileStore content, IFileStore userData, GameW
 
     public IFileStore UserData => userData;
 
-    public void SetDisplayMode(int width, int height, bool fullScreen) => window.SetMode(width, height, fullScreen);
+    public event Action? ResizedByHand
+    {
+        add => window.ChangedByHand += value;
+        remove => window.ChangedByHand -= value;
+    }
+
+    public PixelSize Desktop => window.Desktop;
+
+    public PixelSize WindowSize => window.PixelSize;
+
+    public bool IsFullScreen => window.IsFullScreen;
+
+    public void ResizeWindow(PixelSize size) => window.Resize(size);
+
+    public void SetFullScreen(bool fullScreen) => window.SetFullScreen(fullScreen);
 
     public void OpenUrl(Uri address)
     {

@@ -6,6 +6,8 @@ namespace Ringhold.Desktop;
 /// <summary>Passes SDL's events on to the engine.</summary>
 internal static unsafe class EventPump
 {
+    private static readonly RepeatedClicks repeatedClicks = new();
+
     public static void Drain(GameWindow window)
     {
         window.TakesText = Input.IsTyping;
@@ -21,11 +23,15 @@ internal static unsafe class EventPump
             case SDL_EventType.SDL_EVENT_QUIT:
                 Runtime.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.Measure();
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Follow();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputFeed.MouseMove(Screen.FromWindow(new Vector2(e.motion.x, e.motion.y) / window.Size));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when repeatedClicks.IsCopy(e.button):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ToButton(e.button.Button) is { } button:
                 InputFeed.MouseDown(button, Screen.FromWindow(new Vector2(e.button.x, e.button.y) / window.Size));

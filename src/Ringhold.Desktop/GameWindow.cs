@@ -5,8 +5,8 @@ using static SDL.SDL3;
 
 namespace Ringhold.Desktop;
 
-/// <summary>The one window: its size, its mode and its icon.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+/// <summary>The one window: its size, its mode, its icon and its frames.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string IconSprite = "buildings/CenterBase";
     private const int IconSize = 128;
@@ -45,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 640, 480);
         // Only a request: a tiling desktop or a portrait monitor may give any shape, which the canvas shows between bars.
         SDL_SetWindowAspectRatio(window, Screen.NarrowestShape, WidestShape);
-        Measure();
+        Settle();
     }
 
     public string GraphicsDevice => surface.Device;
@@ -80,25 +80,6 @@ internal sealed unsafe class GameWindow : IDisposable
             IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
-    }
-
-    /// <summary>
-    /// Full screen keeps the desktop's own resolution, which is the sharpest and disturbs no other window.
-    /// </summary>
-    public void SetMode(int pixelWidth, int pixelHeight, bool fullScreen)
-    {
-        if (!SDL_SetWindowFullscreen(window, fullScreen))
-            Log.Warning($"Could not change the display mode: {SDL_GetError()}");
-        if (fullScreen)
-            return;
-
-        SDL_RestoreWindow(window);
-        SDL_SyncWindow(window);
-        var display = SDL_GetDisplayForWindow(window);
-        var (width, height) = Fit(new Vector2(pixelWidth, pixelHeight) / SDL_GetWindowPixelDensity(window), display);
-        var centered = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
-        SDL_SetWindowSize(window, width, height);
-        SDL_SetWindowPosition(window, centered, centered);
     }
 
     /// <summary>Tells the engine the window's present size.</summary>

@@ -15,8 +15,7 @@ internal static class BenchWindow
         // The executable has done both by the time anyone has clicked through to a battle.
         Task.WaitAll(Art.ReadAhead(ContentFolder.Open()), AudioClip.DecodeAhead());
         var window = new GameWindow();
-        window.SetMode(Width, Height, fullScreen: false);
-        window.Measure();
+        window.Resize(new PixelSize(Width, Height));
         SDL_GL_SetSwapInterval(0);
         if ((Screen.PixelWidth, Screen.PixelHeight) == (Width, Height))
             return window;

@@ -14,9 +14,10 @@ public sealed partial class Rig
         string? dataFolder = null,
         int seed = 1,
         bool tutorial = false,
-        Action<GameConfig>? configure = null)
+        Action<GameConfig>? configure = null,
+        PixelSize? desktop = null)
     {
-        var rig = new Rig(seed, dataFolder);
+        var rig = new Rig(seed, dataFolder, desktop);
         try
         {
             var launch = new Launch { Scene = scene, Level = level, Difficulty = difficulty, Challenge = challenge };

@@ -15,8 +15,11 @@ public sealed partial class Rig : IHost, IDisposable
 
     /// <summary>Starts the bare engine, with an empty scene.</summary>
     /// <param name="dataFolder">Outlives the rig if given; otherwise a temporary one is used.</param>
-    public Rig(int seed = 1, string? dataFolder = null)
+    /// <param name="desktop">The room for the window, which starts at 1920×1080 and as large as that allows.</param>
+    public Rig(int seed = 1, string? dataFolder = null, PixelSize? desktop = null)
     {
+        Desktop = desktop ?? new PixelSize(1920, 1080);
+        WindowSize = new PixelSize(1920, 1080).ShrunkInto(Desktop);
         if (dataFolder is null)
             temporaryFolder = Path.Join(Path.GetTempPath(), $"ringhold-{Guid.NewGuid():N}");
         UserData = new DiskFileStore(dataFolder ?? temporaryFolder!);
@@ -37,9 +40,6 @@ public sealed partial class Rig : IHost, IDisposable
     public IReadOnlyList<string> Problems => Lines(LogLevel.Warning);
 
     public List<Uri> OpenedUrls { get; } = [];
-
-    /// <summary>The mode last asked for. The rig's own screen stays as it is.</summary>
-    public (int Width, int Height, bool FullScreen)? DisplayMode { get; private set; }
 
     /// <summary>Runs one frame. Whoever wants to watch or draw every frame puts a wrapper in its place.</summary>
     public Action RunFrame { get; set; } = static () => Runtime.Frame(FrameSeconds);
@@ -83,8 +83,6 @@ public sealed partial class Rig : IHost, IDisposable
             CleanUp();
         }
     }
-
-    void IHost.SetDisplayMode(int width, int height, bool fullScreen) => DisplayMode = (width, height, fullScreen);
 
     void IHost.OpenUrl(Uri address) => OpenedUrls.Add(address);
 

@@ -39,9 +39,12 @@ internal sealed class ShotCommand : ICommand
             ?? throw new UsageException($"There is no screen named '{name}'.");
         line.RejectRest();
 
-        using var rig = new Rig();
+        var size = new PixelSize(width, height);
+        using var rig = new Rig(desktop: size);
         Screen.Resize(width, height);
         screen.Reach(rig, switches);
+        // The picture is the window, so the settings name its size.
+        rig.ResizeByHand(size);
         rig.Run(seconds);
         if (hover is { } fraction)
             Hover(rig, fraction);

@@ -38,8 +38,12 @@ internal static class SettingsLayout
             langText = language,
             langs = ["ch", "en", "de", "es", "ru"],
             resolutionText = size,
+            // Stored by index, so new sizes join at the end; the row offers them in order of size.
             resolutions =
-                [(1280, 720), (1600, 900), (1920, 1080), (2560, 1080), (2560, 1440), (3440, 1440), (3840, 2160)],
+            [
+                new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1080), new(2560, 1440), new(3440, 1440),
+                new(3840, 2160), new(1024, 576), new(1152, 648), new(1366, 768), new(1440, 810),
+            ],
             displayText = mode.Get<TextTranslator>(),
             musicSlots = music,
             soundSlots = sound,

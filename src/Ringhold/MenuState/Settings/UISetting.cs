@@ -20,7 +20,8 @@ public sealed partial class UISetting : IWindowPanel
 
     public required Text resolutionText { get; init; }
 
-    public required (int Width, int Height)[] resolutions { get; init; }
+    /// <summary>Window sizes, which the record names by their index here.</summary>
+    public required PixelSize[] resolutions { get; init; }
 
     public required TextTranslator displayText { get; init; }
 
@@ -60,13 +61,16 @@ public sealed partial class UISetting : IWindowPanel
         }
     }
 
+    /// <summary>A size is chosen for a window, so choosing one in full screen leaves it.</summary>
     public int CurretnResolutionIndex
     {
         get => Record.ResolutionIndex;
         set
         {
             Record.ResolutionIndex = Wrap(value, resolutions.Length);
-            ApplyDisplay();
+            Record.IsFullScreen = SaveSetting.Windowed;
+            Runtime.Host.ResizeWindow(resolutions[Record.ResolutionIndex]);
+            ShowDisplay();
         }
     }
 
@@ -76,11 +80,14 @@ public sealed partial class UISetting : IWindowPanel
         set
         {
             Record.IsFullScreen = value ? SaveSetting.FullScreen : SaveSetting.Windowed;
-            ApplyDisplay();
+            Runtime.Host.SetFullScreen(value);
+            ShowDisplay();
         }
     }
 
     private static SaveSetting Record => GameSave.Instance.SaveSetting;
+
+    private int[] Offered => OfferedSizes.On(Runtime.Host.Desktop, resolutions);
 
     /// <summary>The stored language, unless it could only be drawn as empty boxes.</summary>
     public static string ReadableLanguage(string stored, Func<int, bool> hasGlyph)
@@ -100,8 +107,13 @@ public sealed partial class UISetting : IWindowPanel
 
         if (Record.ResolutionIndex >= resolutions.Length)
             Record.ResolutionIndex = SaveSetting.DefaultResolution;
-        // A first launch does not take over the screen. The host shrinks a window that the desktop cannot hold.
+        // A window of the stored size even under full screen, which comes back to it. A size that this desktop cannot
+        // hold gives way to the nearest that it can.
+        Record.ResolutionIndex = OfferedSizes.Keep(resolutions, Offered, Record.ResolutionIndex);
+        Runtime.Host.ResizeWindow(resolutions[Record.ResolutionIndex]);
+        // A first launch does not take over the screen.
         IsFullScreen &= GameSave.Instance.SettingsFileExisted;
+        Runtime.Host.ResizedByHand += FollowWindow;
 
         Link(musicSlots, OnMusicSlotClickCallback);
         CurrentMusicIndex = Record.MusicIndex;
@@ -115,7 +127,11 @@ public sealed partial class UISetting : IWindowPanel
 
     public void OnSoundBtnClick(int add) => CurrentSoundIndex += add;
 
-    public void OnResolutionBtnClick(int add) => CurretnResolutionIndex += add;
+    public void OnResolutionBtnClick(int add)
+    {
+        if (OfferedSizes.Step(resolutions, Offered, Runtime.Host.WindowSize, add) is { } next)
+            CurretnResolutionIndex = next;
+    }
 
     public void OnFullScreenBtnClick() => IsFullScreen = !IsFullScreen;
 
@@ -141,11 +157,21 @@ public sealed partial class UISetting : IWindowPanel
 
     private void OnSoundBtnClickCallBack(int index) => CurrentSoundIndex = index + 1;
 
-    private void ApplyDisplay()
+    /// <summary>
+    /// The player's own resize is named as it is, and the arrows step on from there. The record keeps the last size
+    /// chosen here, which is on the list.
+    /// </summary>
+    private void FollowWindow()
     {
-        var (width, height) = resolutions[CurretnResolutionIndex];
+        Record.IsFullScreen = Runtime.Host.IsFullScreen ? SaveSetting.FullScreen : SaveSetting.Windowed;
+        ShowDisplay();
+    }
+
+    /// <summary>What the window really is, which the desktop may have made smaller than what was asked.</summary>
+    private void ShowDisplay()
+    {
+        var (width, height) = Runtime.Host.WindowSize;
         resolutionText.Value = width.Plain() + "X" + height.Plain();
-        displayText.UpdateKey(IsFullScreen ? "FULLSCREEN" : "WINDOW");
-        Runtime.Host.SetDisplayMode(width, height, IsFullScreen);
+        displayText.UpdateKey(Runtime.Host.IsFullScreen ? "FULLSCREEN" : "WINDOW");
     }
 }

@@ -4,7 +4,12 @@ public sealed class SettingsTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("ringhold-").FullName;
 
+    private static readonly PixelSize Desktop = new(1920, 1080);
+    private static readonly PixelSize Laptop = new(1366, 768);
+
     private static UISetting Settings => TipsManager.Instance.uiSetting;
+
+    private static SaveSetting Record => GameSave.Instance.SaveSetting;
 
     private static string Notice => TipsManager.Instance.popTips.text.Value;
 
@@ -17,7 +22,7 @@ public sealed class SettingsTests : IDisposable
     {
         using (var first = Rig.StartGame(dataFolder: folder))
         {
-            Assert.Equal((1920, 1080, false), first.DisplayMode);
+            Assert.Equal((new PixelSize(1920, 1080), false), (first.WindowSize, first.IsFullScreen));
             first.Choose("Menu", "SETTINGS", "SETTING_RESOLUTION less", "SETTING_DISPLAY more");
             first.Choose("SETTING_LANGUAGE less", "SETTING_SOUND more");
             first.Click(Settings.musicSlots[3].SceneObject.Position);
@@ -25,21 +30,77 @@ public sealed class SettingsTests : IDisposable
         }
 
         using var second = Rig.StartGame(dataFolder: folder);
-        Assert.Equal((1600, 900, true), second.DisplayMode);
-        Assert.Equal(("Русский", "1600X900"), (Settings.langText.Value, Settings.resolutionText.Value));
+        Assert.Equal((Desktop, true), (second.WindowSize, second.IsFullScreen));
+        Assert.Equal(("Русский", "1920X1080"), (Settings.langText.Value, Settings.resolutionText.Value));
         Assert.Equal([0, 1, 2, 3], Settings.musicSlots.Where(slot => slot.IsActive).Select(slot => slot.index));
         Assert.Equal(0.4f, Sound.Instance.BgSoundVolume, 0.001f);
         Assert.Equal(0.9f, Sound.Instance.EffectSoundVolume, 0.001f);
+
+        second.Choose("Menu", "SETTINGS", "SETTING_DISPLAY less");
+        Assert.Equal((new PixelSize(1600, 900), "1600X900"), (second.WindowSize, Settings.resolutionText.Value));
     }
 
     [Fact]
-    public void A_stored_resolution_that_is_not_on_the_list_gives_way_to_the_default()
+    public void A_small_desktop_is_offered_only_what_it_holds_and_a_larger_stored_size_comes_down_to_fit()
+    {
+        using (Rig.StartGame(dataFolder: folder, desktop: new PixelSize(2560, 1440)))
+        {
+            Record.ResolutionIndex = Array.IndexOf(Settings.resolutions, new PixelSize(2560, 1440));
+            Record.IsFullScreen = SaveSetting.FullScreen;
+        }
+
+        using var rig = Rig.StartGame(dataFolder: folder, desktop: Laptop);
+        Assert.Equal(Laptop, Settings.resolutions[Record.ResolutionIndex]);
+        Assert.Equal((SaveSetting.FullScreen, true), (Record.IsFullScreen, rig.IsFullScreen));
+
+        rig.Choose("Menu", "SETTINGS", "SETTING_DISPLAY more");
+        List<string> named = [Settings.resolutionText.Value];
+        for (var step = 0; step < 4; step++)
+        {
+            rig.Choose("SETTING_RESOLUTION more");
+            named.Add(Settings.resolutionText.Value);
+            Assert.Equal(Settings.resolutions[Record.ResolutionIndex], rig.WindowSize);
+        }
+
+        Assert.Equal(["1366X768", "1024X576", "1152X648", "1280X720", "1366X768"], named);
+    }
+
+    [Theory]
+    [InlineData(-1, "1920X1080")]
+    [InlineData(99, "1920X1080")]
+    [InlineData(3, "1920X1080")] // 2560×1080, which is too wide
+    [InlineData(1, "1600X900")]
+    public void A_stored_size_is_kept_while_it_fits_and_falls_back_to_the_next_below(int stored, string named)
     {
         using (Rig.StartGame(dataFolder: folder))
-            GameSave.Instance.SaveSetting.ResolutionIndex = Settings.resolutions.Length;
+            Record.ResolutionIndex = stored;
 
         using var rig = Rig.StartGame(dataFolder: folder);
-        Assert.Equal((1920, 1080, false), rig.DisplayMode);
+        Assert.Equal((named, "WINDOW"), (Settings.resolutionText.Value, Settings.displayText.langKey));
+        Assert.Equal(Settings.resolutions[Record.ResolutionIndex], rig.WindowSize);
+    }
+
+    [Fact]
+    public void A_window_resized_by_hand_is_named_as_it_is_and_the_arrows_go_on_from_there()
+    {
+        using var rig = Rig.StartGame();
+        rig.Choose("Menu", "SETTINGS");
+        var chosen = Record.ResolutionIndex;
+        rig.ResizeByHand(new PixelSize(1500, 844));
+        Assert.Equal(("1500X844", chosen), (Settings.resolutionText.Value, Record.ResolutionIndex));
+
+        rig.Choose("SETTING_RESOLUTION less");
+        Assert.Equal(new PixelSize(1440, 810), rig.WindowSize);
+        rig.ResizeByHand(new PixelSize(1500, 844));
+        rig.Choose("SETTING_RESOLUTION more");
+        Assert.Equal(new PixelSize(1600, 900), rig.WindowSize);
+
+        // Full screen is the display's own size, and a size chosen there is a window of that size.
+        rig.Choose("SETTING_DISPLAY more");
+        Assert.Equal(("1920X1080", "FULLSCREEN"), (Settings.resolutionText.Value, Settings.displayText.langKey));
+        rig.Choose("SETTING_RESOLUTION less");
+        Assert.Equal((new PixelSize(1600, 900), false), (rig.WindowSize, rig.IsFullScreen));
+        Assert.Equal(("1600X900", SaveSetting.Windowed), (Settings.resolutionText.Value, Record.IsFullScreen));
     }
 
     [Fact]
