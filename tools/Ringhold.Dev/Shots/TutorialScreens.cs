@@ -12,7 +12,7 @@ internal static class TutorialScreens
         After("tutorial-start", "1-1", 5),
         After("tutorial-card", "1-1", 8),
         After("tutorial-speed", "1-2", 1),
-        After("tutorial-pick-more", "1-2", 5),
+        After("tutorial-pick-more", "1-2", 3),
         After("tutorial-archers", "1-3", 2),
         After("tutorial-hammer", "1-3", 3),
         After("tutorial-tool", "1-3", 4),

@@ -31,10 +31,8 @@ public static class GuideSets
         new("1-2",
         [
             AtStart.WithEmptyDeck().Play("Guide_Spell", "GUIDE_SPELL"),
-            // Once round all the speeds, so that the battle begins at the slowest.
+            // One press shows what the button does, and its words tell where the next ones lead.
             OnceRead.PointUpAt(Speed, "GUIDE_SPEED"),
-            OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDMORE"),
-            OnClick(Speed).PointUpAt(Speed, "GUIDE_SPEEDBACK"),
             OnClick(Speed, 0.3f).PointAt(Choose, "GUIDE_OPENCARDS"),
             OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE"),
             OncePicked(3).Say("GUIDE_SAVESPELL"),
