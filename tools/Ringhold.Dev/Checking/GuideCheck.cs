@@ -1,9 +1,15 @@
 namespace Ringhold.Dev;
 
-/// <summary>Every tutorial can be followed to its end, and every mode and climate is explained when new.</summary>
+/// <summary>
+/// Every tutorial can be followed to its end without reading on and on, and every mode and climate is explained when
+/// new.
+/// </summary>
 internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
 {
     private const int LargestClip = 2_000_000;
+
+    /// <summary>The most tips that a lesson may show one after another before the player has something to do.</summary>
+    public const int MostReadInARow = 3;
 
     public IEnumerable<string> Faults(CheckedContent content)
     {
@@ -51,6 +57,22 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
             yield return $"{path} is too short to show anything";
     }
 
+    /// <summary>The most tips in a row with nothing for the player to do between them but read.</summary>
+    public static int LongestReading(IEnumerable<GuideStep> steps)
+    {
+        var (run, longest) = (0, 0);
+        foreach (var step in steps)
+        {
+            // What arms a step comes between the tip before it and its own.
+            if (step.TriggerType != GuideTriggerType.None && !step.ArmedByReading)
+                run = 0;
+            if (step.StepType != StepType.None)
+                longest = Math.Max(longest, ++run);
+        }
+
+        return longest;
+    }
+
     private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels, string lastLevel)
     {
         // One for a level past the campaign's end is merely early.
@@ -61,5 +83,7 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
             yield return "the level has more than one";
         if (set.GuideSteps is [.., { IsArrow: true }])
             yield return "it ends on an arrow, which would never go away";
+        if (LongestReading(set.GuideSteps) is > MostReadInARow and var tips)
+            yield return $"it shows {tips} tips in a row with nothing for the player to do but read";
     }
 }

@@ -4,8 +4,9 @@ namespace Ringhold.Layouts;
 
 /// <summary>
 /// Every tutorial. Each ends on a step that shows nothing, as the last display is never hidden. All reading comes
-/// before the battle, since the orcs do not wait. The start button is never in the spotlight, which would keep a
-/// returning player from adding to the deck.
+/// before the battle, since the orcs do not wait, and no more than three tips come in a row before the player has
+/// something to do. The start button is never in the spotlight, which would keep a returning player from adding to the
+/// deck.
 /// </summary>
 public static class GuideSets
 {
@@ -38,18 +39,23 @@ public static class GuideSets
             OncePicked(3).Say("GUIDE_SAVESPELL"),
             OnceRead,
         ]),
-        // Before the battle a click on a tool picks nothing up.
+        // The deck is picked between the enemy structures and the archers, so that the player does something before
+        // the reading goes on, and is put away again, so that the rest is read over the field. It keeps the cards of
+        // the last battle, and any press on a card goes on, as a count would hold up a returning player whose deck is
+        // already full. Before the battle a click on a tool picks nothing up.
         new("1-3",
         [
             // Resting on the bar, their words would hide one of the two chests the first of them speaks of.
             AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
-            OnceRead.Say("GUIDE_ARCHERS").ShowingHostiles(),
+            OnceRead.PointAt(Choose, "GUIDE_FOURTHSLOT"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK"),
+            OnClick("SlotItem", 0.3f).PointAt(Choose, "GUIDE_PUTAWAY"),
+            OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles(),
             // Lifted over the start button on the tools' left, their words would stand on the Keep and a chest.
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER").SpeakingFromRight(),
-            OnClick("HammerSlot", 0.15f).PointAt("RelocateSlot", "GUIDE_RELOCATE").SpeakingFromRight(),
-            OnClick("RelocateSlot", 0.15f).PointAt(Choose, "GUIDE_FOURTHSLOT"),
-            OnClick(Choose),
+            OnceNoticed("HammerSlot").PointAt("RelocateSlot", "GUIDE_RELOCATE").SpeakingFromRight(),
+            OnceNoticed("RelocateSlot"),
         ]),
         Briefing("1-4", "GUIDE_MINING"),
         Briefing("1-6", "GUIDE_PROTECT"),

@@ -6,12 +6,15 @@ internal static class GuideSteps
     /// <summary>The first step waits until the bar has slid in.</summary>
     public static GuideStep AtStart { get; } = new() { TriggerType = GuideTriggerType.None, Delay = 2.8f };
 
-    public static GuideStep OnceRead { get; } = OnClick(GuideTips.ConfirmTag, 0.15f);
+    public static GuideStep OnceRead { get; } = OnClick(GuideTips.ConfirmTag, 0.15f) with { ArmedByReading = true };
 
     public static GuideStep OncePlayed { get; } = new() { TriggerType = GuideTriggerType.CardPlayed, Delay = 0.7f };
 
     public static GuideStep OnClick(string tag, float delay = 0) =>
         new() { TriggerType = GuideTriggerType.ButtonClick, TriggerParam = tag, Delay = delay };
+
+    /// <summary>Waits for a press on a control that does nothing yet, so that the press only carries the lesson on.</summary>
+    public static GuideStep OnceNoticed(string tag) => OnClick(tag, 0.15f) with { ArmedByReading = true };
 
     public static GuideStep OncePicked(int cards) =>
         OnClick("SlotItem", 0.3f) with { Conditions = [GuideConditionType.PickedSlots], ConditionValues = [cards] };
