@@ -1,8 +1,8 @@
 namespace Ringhold.Dev;
 
 /// <summary>
-/// Every tutorial can be followed to its end without reading on and on, and every mode and climate is explained when
-/// new.
+/// Every tutorial can be followed to its end without reading on and on, every mode and climate is explained when new,
+/// and what the words ask for carries the recommended badge.
 /// </summary>
 internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
 {
@@ -26,9 +26,12 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
         {
             foreach (var fault in SetFaults(set, levels, content.Config.MaxLevel))
                 yield return $"tutorial {set.LevelName}: {fault}";
+            var level = levels.Find(level => level.levelname == set.LevelName);
             foreach (var (index, step) in set.GuideSteps.Index())
             {
-                foreach (var fault in StepFaults(step, content, tags))
+                IEnumerable<string> faults =
+                    [.. StepFaults(step, content, tags), .. level is null ? [] : AskingFaults(step, level, content)];
+                foreach (var fault in faults)
                     yield return $"tutorial {set.LevelName}, step {index + 1}: {fault}";
             }
         }
@@ -71,6 +74,22 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
         }
 
         return longest;
+    }
+
+    private static IEnumerable<string> AskingFaults(
+        GuideStep step, LevelDataExcel.SheetData level, CheckedContent content)
+    {
+        foreach (var card in step.Cards.Except(level.recommendslots))
+            yield return $"it asks for {card}, which the level does not recommend";
+
+        // Only the English is checked: the other languages bend a name to fit the sentence.
+        var words = content.Texts.Contains(step.Tips) ? content.Texts.GetValue(step.Tips)!.en : "";
+        foreach (var name in step.Cards.Select(GameMultiLang.NameKey).Where(content.Texts.Contains))
+        {
+            var english = content.Texts.GetValue(name)!.en;
+            if (!words.Contains(english, StringComparison.OrdinalIgnoreCase))
+                yield return $"its words never name {english}";
+        }
     }
 
     private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels, string lastLevel)

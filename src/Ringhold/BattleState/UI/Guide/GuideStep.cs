@@ -40,6 +40,9 @@ public sealed record GuideStep
     /// </summary>
     public bool ArmedByReading { get; init; }
 
+    /// <summary>The cards that its words tell the player to take into the battle, which the level recommends.</summary>
+    public string[] Cards { get; init; } = [];
+
     public bool IsArrow => StepType is StepType.ArrowTips or StepType.ArrowTipsDown;
 
     /// <summary>Goes through the conditions in order, as far as the first that counts cards.</summary>

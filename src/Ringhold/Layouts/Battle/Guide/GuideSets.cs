@@ -20,7 +20,7 @@ public static class GuideSets
         [
             AtStart.WithEmptyDeck().Say("GUIDE_WELCOME"),
             OnceRead.PointAt(Choose, "GUIDE_OPENCARDS"),
-            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTWO"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTWO").Asking("Collector", "Cannon"),
             OncePicked(2).Play("Guide_Build", "GUIDE_BUILD"),
             OnceRead.Say("GUIDE_CARRYON"),
             OnceRead,
@@ -35,7 +35,7 @@ public static class GuideSets
             // One press shows what the button does, and its words tell where the next ones lead.
             OnceRead.PointUpAt(Speed, "GUIDE_SPEED"),
             OnClick(Speed, 0.3f).PointAt(Choose, "GUIDE_OPENCARDS"),
-            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKTHREE").Asking("Collector", "Cannon", "Meteor"),
             OncePicked(3).Say("GUIDE_SAVESPELL"),
             OnceRead,
         ]),
@@ -49,9 +49,9 @@ public static class GuideSets
             AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
             OnceRead.PointAt(Choose, "GUIDE_FOURTHSLOT"),
-            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK").Asking("Bulwark"),
             OnClick("SlotItem", 0.3f).PointAt(Choose, "GUIDE_PUTAWAY"),
-            OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles(),
+            OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles().Asking("Cannon", "Meteor"),
             // Lifted over the start button on the tools' left, their words would stand on the Keep and a chest.
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER").SpeakingFromRight(),
             OnceNoticed("HammerSlot").PointAt("RelocateSlot", "GUIDE_RELOCATE").SpeakingFromRight(),
@@ -60,7 +60,7 @@ public static class GuideSets
         Briefing("1-4", "GUIDE_MINING"),
         Briefing("1-6", "GUIDE_PROTECT"),
         Briefing("1-A", "GUIDE_CRUSH"),
-        Briefing("2-1", "GUIDE_SNOW"),
+        Briefing("2-1", "GUIDE_SNOW", "Brazier"),
         Briefing("2-3", "GUIDE_NIGHT"),
         Briefing("2-5", "GUIDE_ICE"),
         Briefing("2-6", "GUIDE_PLACEMENT"),
@@ -71,10 +71,12 @@ public static class GuideSets
         Briefing("3-6", "GUIDE_TRIAL"),
         Briefing("3-7", "GUIDE_EARTHQUAKE"),
         Briefing("3-A", "GUIDE_GARRISON"),
-        Briefing("4-1", "GUIDE_RAIN"),
-        Briefing("4-5", "GUIDE_FOG"),
+        Briefing("4-1", "GUIDE_RAIN", "Purify"),
+        Briefing("4-5", "GUIDE_FOG", "Brazier", "Flare"),
         Briefing("5-1", "GUIDE_MYTH"),
     ];
 
-    private static GuideDesSet Briefing(string level, string key) => new(level, [AtStart.Say(key), OnceRead]);
+    /// <param name="cards">Those that its words tell the player to bring.</param>
+    private static GuideDesSet Briefing(string level, string key, params string[] cards) =>
+        new(level, [AtStart.Say(key).Asking(cards), OnceRead]);
 }

@@ -38,6 +38,8 @@ internal static class GuideSteps
 
     public static GuideStep ShowingHostiles(this GuideStep step) => step with { ShowsHostiles = true };
 
+    public static GuideStep Asking(this GuideStep step, params string[] cards) => step with { Cards = cards };
+
     public static GuideStep PointUpAt(this GuideStep step, string tag, string key) =>
         step.PointAt(tag, key) with { StepType = StepType.ArrowTipsDown };
 }
