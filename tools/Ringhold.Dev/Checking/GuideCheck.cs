@@ -2,7 +2,7 @@ namespace Ringhold.Dev;
 
 /// <summary>
 /// Every tutorial can be followed to its end without reading on and on, every mode and climate is explained when new,
-/// and what the words ask for carries the recommended badge.
+/// a threat is warned of where it first comes, and what the words ask for carries the recommended badge.
 /// </summary>
 internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
 {
@@ -79,18 +79,32 @@ internal sealed class GuideCheck(GuideDesSet[] sets) : ICheck
     private static IEnumerable<string> AskingFaults(
         GuideStep step, LevelDataExcel.SheetData level, CheckedContent content)
     {
+        if (step.Threat != "")
+        {
+            var first = content.Campaign.FirstOrDefault(other => Brings(other, step.Threat, content));
+            if (first?.levelname != level.levelname)
+                yield return $"it warns of {step.Threat}, which {first?.levelname ?? "no level"} brings first";
+            if (step.Cards.Length == 0)
+                yield return $"it warns of {step.Threat}, but names no card to meet it";
+        }
+
         foreach (var card in step.Cards.Except(level.recommendslots))
             yield return $"it asks for {card}, which the level does not recommend";
 
         // Only the English is checked: the other languages bend a name to fit the sentence.
         var words = content.Texts.Contains(step.Tips) ? content.Texts.GetValue(step.Tips)!.en : "";
-        foreach (var name in step.Cards.Select(GameMultiLang.NameKey).Where(content.Texts.Contains))
+        var named = step.Cards.Append(step.Threat).Where(name => name != "").Select(GameMultiLang.NameKey);
+        foreach (var name in named.Where(content.Texts.Contains))
         {
             var english = content.Texts.GetValue(name)!.en;
             if (!words.Contains(english, StringComparison.OrdinalIgnoreCase))
                 yield return $"its words never name {english}";
         }
     }
+
+    private static bool Brings(LevelDataExcel.SheetData level, string name, CheckedContent content) =>
+        content.Levels.levelDIC.GetValueOrDefault(level.levelname)?.EnemyList.Contains(name) == true
+        || Array.Exists(content.LayoutOf(level), row => row.objname == name);
 
     private IEnumerable<string> SetFaults(GuideDesSet set, List<LevelDataExcel.SheetData> levels, string lastLevel)
     {

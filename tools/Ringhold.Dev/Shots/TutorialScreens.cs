@@ -18,6 +18,7 @@ internal static class TutorialScreens
         After("tutorial-archers", "1-3", 5),
         After("tutorial-hammer", "1-3", 6),
         After("tutorial-tool", "1-3", 7),
+        After("tutorial-threat", "1-5", 0),
     ];
 
     private static NamedScreen After(string name, string level, int moves) => new(name, new() { Level = level }, rig =>

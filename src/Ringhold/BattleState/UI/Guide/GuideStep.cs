@@ -40,6 +40,9 @@ public sealed record GuideStep
     /// </summary>
     public bool ArmedByReading { get; init; }
 
+    /// <summary>The enemy or enemy structure that its words warn of, as new on this level.</summary>
+    public string Threat { get; init; } = "";
+
     /// <summary>The cards that its words tell the player to take into the battle, which the level recommends.</summary>
     public string[] Cards { get; init; } = [];
 

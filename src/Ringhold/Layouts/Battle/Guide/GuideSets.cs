@@ -51,32 +51,44 @@ public static class GuideSets
             OnceRead.PointAt(Choose, "GUIDE_FOURTHSLOT"),
             OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK").Asking("Bulwark"),
             OnClick("SlotItem", 0.3f).PointAt(Choose, "GUIDE_PUTAWAY"),
-            OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles().Asking("Cannon", "Meteor"),
+            OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles().Warns("Archer", "Cannon", "Meteor"),
             // Lifted over the start button on the tools' left, their words would stand on the Keep and a chest.
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER").SpeakingFromRight(),
             OnceNoticed("HammerSlot").PointAt("RelocateSlot", "GUIDE_RELOCATE").SpeakingFromRight(),
             OnceNoticed("RelocateSlot"),
         ]),
         Briefing("1-4", "GUIDE_MINING"),
+        Warning("1-5", "GUIDE_FLYERS", "Bat", "Crossbow"),
         Briefing("1-6", "GUIDE_PROTECT"),
+        Warning("1-7", "GUIDE_OGRES", "Ogre", "Thornwall"),
         Briefing("1-A", "GUIDE_CRUSH"),
         Briefing("2-1", "GUIDE_SNOW", "Brazier"),
+        Warning("2-2", "GUIDE_SLIMES", "Slime", "Mortar"),
         Briefing("2-3", "GUIDE_NIGHT"),
+        Warning("2-4", "GUIDE_SHAMANS", "Shaman", "Marksman"),
         Briefing("2-5", "GUIDE_ICE"),
         Briefing("2-6", "GUIDE_PLACEMENT"),
+        Warning("2-7", "GUIDE_YETIS", "Yeti", "Flamer"),
         Briefing("2-A", "GUIDE_SHOOTING"),
         Briefing("3-1", "GUIDE_DESERT"),
+        Warning("3-2", "GUIDE_THIEVES", "Thief", "Demolish"),
         Briefing("3-3", "GUIDE_TIMELIMIT"),
         Briefing("3-4", "GUIDE_WASTE"),
         Briefing("3-6", "GUIDE_TRIAL"),
         Briefing("3-7", "GUIDE_EARTHQUAKE"),
+        Warning("3-8", "GUIDE_TROLLS", "Troll", "Sporecaster"),
         Briefing("3-A", "GUIDE_GARRISON"),
         Briefing("4-1", "GUIDE_RAIN", "Purify"),
         Briefing("4-5", "GUIDE_FOG", "Brazier", "Flare"),
         Briefing("5-1", "GUIDE_MYTH"),
+        Warning("5-8", "GUIDE_WARLORD", "Warlord", "Stomper"),
     ];
 
     /// <param name="cards">Those that its words tell the player to bring.</param>
     private static GuideDesSet Briefing(string level, string key, params string[] cards) =>
         new(level, [AtStart.Say(key).Asking(cards), OnceRead]);
+
+    /// <summary>Tells of a new kind of enemy, before the battle, and of the card that answers it.</summary>
+    private static GuideDesSet Warning(string level, string key, string threat, string answer) =>
+        new(level, [AtStart.Say(key).Warns(threat, answer), OnceRead]);
 }

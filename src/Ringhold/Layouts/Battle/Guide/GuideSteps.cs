@@ -40,6 +40,10 @@ internal static class GuideSteps
 
     public static GuideStep Asking(this GuideStep step, params string[] cards) => step with { Cards = cards };
 
+    /// <param name="answer">The card that its words name as the way to meet the threat.</param>
+    public static GuideStep Warns(this GuideStep step, string threat, params string[] answer) =>
+        step.Asking(answer) with { Threat = threat };
+
     public static GuideStep PointUpAt(this GuideStep step, string tag, string key) =>
         step.PointAt(tag, key) with { StepType = StepType.ArrowTipsDown };
 }
