@@ -39,7 +39,8 @@ public sealed class NewcomerTests : IDisposable
             rig.FollowTutorial();
             rig.StartBattle();
             Assert.Equal(["Collector", "Cannon", "Meteor"], MenuManager.Progress.PickedSlots);
-            Assert.Equal((1, 1), (Time.Scale, GameRes.BattleSpeed));
+            // The speed lesson asks for one press, and the battle keeps the speed that it chose.
+            Assert.Equal((2, 1), (Time.Scale, GameRes.BattleSpeed));
             Assert.Empty(rig.Problems);
         }
     }

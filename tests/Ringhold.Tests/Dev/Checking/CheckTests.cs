@@ -46,6 +46,36 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void A_lesson_that_reads_on_too_long_warns_late_or_asks_for_a_card_without_a_star_is_a_fault()
+    {
+        content.Write("source/GuideSets.cs", "");
+        GuideStep tip = new()
+        {
+            TriggerType = GuideTriggerType.ButtonClick,
+            TriggerParam = GuideTips.ConfirmTag,
+            ArmedByReading = true,
+            StepType = StepType.TextTips,
+            Tips = "GUIDE_HOSTILES",
+        };
+        var pick = tip with { TriggerParam = "SlotItem", ArmedByReading = false };
+        var late = tip with { Threat = "Bat", Cards = ["Crossbow"] };
+
+        var faults = Check(new GuideCheck(
+        [
+            // The pick ends one run of reading and begins the next, which a step that shows nothing does not break.
+            new("1-2", [tip, tip, tip, pick, tip, new() { TriggerType = GuideTriggerType.None }, tip, tip, new()]),
+            new("1-7", [late, new()]),
+        ]));
+
+        string[] expected =
+        [
+            "tutorial 1-2: it shows 4 tips in a row", "Bat, which 1-5 brings first",
+            "Crossbow, which the level does not recommend", "never name Crossbow", "never name Bat",
+        ];
+        Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
+    }
+
+    [Fact]
     public void A_file_that_does_not_load_is_one_fault_and_other_checks_go_on()
     {
         content.Append("tables/RuneExcel.csv", "99,NoSuchRune");

@@ -34,6 +34,18 @@ public sealed record GuideStep
     /// <summary>Keeps a text's words off the orcs' structures on the board, which it speaks of.</summary>
     public bool ShowsHostiles { get; init; }
 
+    /// <summary>
+    /// Armed by no more than a sign that the last words were read, such as the tick or a press on a tool that picks
+    /// nothing up before the battle, rather than by a move in the game.
+    /// </summary>
+    public bool ArmedByReading { get; init; }
+
+    /// <summary>The enemy or enemy structure that its words warn of, as new on this level.</summary>
+    public string Threat { get; init; } = "";
+
+    /// <summary>The cards that its words tell the player to take into the battle, which the level recommends.</summary>
+    public string[] Cards { get; init; } = [];
+
     public bool IsArrow => StepType is StepType.ArrowTips or StepType.ArrowTipsDown;
 
     /// <summary>Goes through the conditions in order, as far as the first that counts cards.</summary>

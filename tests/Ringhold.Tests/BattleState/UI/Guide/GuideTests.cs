@@ -1,3 +1,5 @@
+using Ringhold.Layouts;
+
 namespace Ringhold.Tests;
 
 public sealed class GuideTests
@@ -7,6 +9,17 @@ public sealed class GuideTests
     private static GuideTips Tip => TipsManager.Instance.guideTips;
 
     private static int Picked => BluePrintHandler.PickedSlots.Count(slot => slot.slotData is not null);
+
+    public static TheoryData<string> Lessons => [.. GuideSets.All.Select(set => set.LevelName)];
+
+    // Past a few tips, a newcomer skims, and then no longer knows what the words asked for.
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void No_lesson_shows_more_than_three_tips_before_the_player_has_something_to_do(string level)
+    {
+        var lesson = GuideSets.All.Single(set => set.LevelName == level);
+        Assert.InRange(GuideCheck.LongestReading(lesson.GuideSteps), 1, GuideCheck.MostReadInARow);
+    }
 
     [Theory]
     [InlineData("1-1")]
