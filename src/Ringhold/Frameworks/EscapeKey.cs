@@ -7,14 +7,15 @@ namespace Ringhold;
 /// </summary>
 public static class EscapeKey
 {
-    // The latest opened last. Each thing is in it once, from its first opening until its scene object is destroyed.
+    // The latest opened last. Only what is still open and on show stays in it, so that it holds on to nothing of a
+    // scene that has gone: a battle's panels left open when it ended would otherwise stay with it for the whole run.
     private static readonly List<Component> opened = [];
 
     /// <summary>It now lies over everything else that is open.</summary>
     public static void Opened<T>(T thing) where T : Component, IClosable
     {
+        LetGoOfTheClosed();
         opened.Remove(thing);
-        opened.RemoveAll(static gone => gone.SceneObject.IsDestroyed);
         opened.Add(thing);
     }
 
@@ -27,11 +28,18 @@ public static class EscapeKey
     {
         if (!Input.KeyDown(Key.Escape))
             return false;
+        LetGoOfTheClosed();
         if (Topmost() is not { } top)
             return true;
         top.Close();
         return false;
     }
+
+    /// <summary>For a scene that ends: what it had open goes with it.</summary>
+    public static void Forget() => LetGoOfTheClosed();
+
+    private static void LetGoOfTheClosed() =>
+        opened.RemoveAll(static thing => !thing.SceneObject.IsLive || thing is IClosable { IsOpen: false });
 
     private static IClosable? Topmost()
     {

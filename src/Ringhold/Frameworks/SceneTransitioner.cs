@@ -49,6 +49,7 @@ public sealed class SceneTransitioner : Component
         betweenScenes?.Invoke();
         Scene.Load(sceneName);
         yield return Wait.NextFrame;
+        EscapeKey.Forget();
         if (isReloadBattle)
             yield return Wait.Seconds(1);
 

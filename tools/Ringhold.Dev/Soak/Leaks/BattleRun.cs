@@ -46,6 +46,9 @@ internal sealed class BattleRun(SoakOptions options) : SoakRun("battles", option
         // The game remembers its last battle until the next, so both readings follow the same one.
         Enter(rig, "1-1", challenge: false);
         ShowSameMap(rig);
+        // Drawing keeps room for the busiest frame of its scene until it draws the next scene, and the monkey draws
+        // now and then. One picture of the map lets go of what some battle's crowded frame needed.
+        rig.Draw().Dispose();
         return GC.GetTotalMemory(forceFullCollection: true) / 1024;
     }
 
