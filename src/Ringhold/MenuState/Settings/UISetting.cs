@@ -89,6 +89,9 @@ public sealed partial class UISetting : IWindowPanel
 
     private int[] Offered => OfferedSizes.On(Runtime.Host.Desktop, resolutions);
 
+    /// <summary>The stored size, or the nearest that this desktop holds.</summary>
+    private PixelSize StoredWindow => resolutions[OfferedSizes.Keep(resolutions, Offered, Record.ResolutionIndex)];
+
     /// <summary>The stored language, unless it could only be drawn as empty boxes.</summary>
     public static string ReadableLanguage(string stored, Func<int, bool> hasGlyph)
     {
@@ -108,9 +111,8 @@ public sealed partial class UISetting : IWindowPanel
         if (Record.ResolutionIndex >= resolutions.Length)
             Record.ResolutionIndex = SaveSetting.DefaultResolution;
         // A window of the stored size even under full screen, which comes back to it. A size that this desktop cannot
-        // hold gives way to the nearest that it can.
-        Record.ResolutionIndex = OfferedSizes.Keep(resolutions, Offered, Record.ResolutionIndex);
-        Runtime.Host.ResizeWindow(resolutions[Record.ResolutionIndex]);
+        // hold gives way to the nearest that it can, while the record keeps the choice for a display that can.
+        Runtime.Host.ResizeWindow(StoredWindow);
         // A first launch does not take over the screen.
         IsFullScreen &= GameSave.Instance.SettingsFileExisted;
         Runtime.Host.ResizedByHand += FollowWindow;
@@ -129,7 +131,9 @@ public sealed partial class UISetting : IWindowPanel
 
     public void OnResolutionBtnClick(int add)
     {
-        if (OfferedSizes.Step(resolutions, Offered, Runtime.Host.WindowSize, add) is { } next)
+        // Full screen fills the display, past every size offered, so the steps go from the window that it left.
+        var present = Runtime.Host.IsFullScreen ? StoredWindow : Runtime.Host.WindowSize;
+        if (OfferedSizes.Step(resolutions, Offered, present, add) is { } next)
             CurretnResolutionIndex = next;
     }
 

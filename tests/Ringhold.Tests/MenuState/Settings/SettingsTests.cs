@@ -49,11 +49,13 @@ public sealed class SettingsTests : IDisposable
             Record.IsFullScreen = SaveSetting.FullScreen;
         }
 
+        // The record keeps the larger size for the larger display.
         using var rig = Rig.StartGame(dataFolder: folder, desktop: Laptop);
-        Assert.Equal(Laptop, Settings.resolutions[Record.ResolutionIndex]);
+        Assert.Equal(new PixelSize(2560, 1440), Settings.resolutions[Record.ResolutionIndex]);
         Assert.Equal((SaveSetting.FullScreen, true), (Record.IsFullScreen, rig.IsFullScreen));
 
         rig.Choose("Menu", "SETTINGS", "SETTING_DISPLAY more");
+        Assert.Equal(Laptop, rig.WindowSize);
         List<string> named = [Settings.resolutionText.Value];
         for (var step = 0; step < 4; step++)
         {
@@ -77,7 +79,9 @@ public sealed class SettingsTests : IDisposable
 
         using var rig = Rig.StartGame(dataFolder: folder);
         Assert.Equal((named, "WINDOW"), (Settings.resolutionText.Value, Settings.displayText.langKey));
-        Assert.Equal(Settings.resolutions[Record.ResolutionIndex], rig.WindowSize);
+        Assert.Equal(named, rig.WindowSize.Width.Plain() + "X" + rig.WindowSize.Height.Plain());
+        // One that is on the list stays in the record, for a display that can hold it.
+        Assert.Equal(stored is >= 0 and < 99 ? stored : SaveSetting.DefaultResolution, Record.ResolutionIndex);
     }
 
     [Fact]
@@ -95,12 +99,14 @@ public sealed class SettingsTests : IDisposable
         rig.Choose("SETTING_RESOLUTION more");
         Assert.Equal(new PixelSize(1600, 900), rig.WindowSize);
 
-        // Full screen is the display's own size, and a size chosen there is a window of that size.
+        // Full screen is the display's own size, and the arrows there step from the window that it left, to a window.
         rig.Choose("SETTING_DISPLAY more");
         Assert.Equal(("1920X1080", "FULLSCREEN"), (Settings.resolutionText.Value, Settings.displayText.langKey));
         rig.Choose("SETTING_RESOLUTION less");
+        Assert.Equal((new PixelSize(1440, 810), false), (rig.WindowSize, rig.IsFullScreen));
+        Assert.Equal(("1440X810", SaveSetting.Windowed), (Settings.resolutionText.Value, Record.IsFullScreen));
+        rig.Choose("SETTING_DISPLAY more", "SETTING_RESOLUTION more");
         Assert.Equal((new PixelSize(1600, 900), false), (rig.WindowSize, rig.IsFullScreen));
-        Assert.Equal(("1600X900", SaveSetting.Windowed), (Settings.resolutionText.Value, Record.IsFullScreen));
     }
 
     [Fact]
