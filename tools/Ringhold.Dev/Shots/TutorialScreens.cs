@@ -13,11 +13,11 @@ internal static class TutorialScreens
         After("tutorial-card", "1-1", 8),
         After("tutorial-speed", "1-2", 1),
         After("tutorial-pick-more", "1-2", 3),
-        After("tutorial-pick-one", "1-3", 3),
-        After("tutorial-put-away", "1-3", 4),
-        After("tutorial-archers", "1-3", 5),
-        After("tutorial-hammer", "1-3", 6),
-        After("tutorial-tool", "1-3", 7),
+        After("tutorial-pick-four", "1-3", 3),
+        After("tutorial-put-away", "1-3", 7),
+        After("tutorial-archers", "1-3", 8),
+        After("tutorial-hammer", "1-3", 9),
+        After("tutorial-tool", "1-3", 10),
         After("tutorial-threat", "1-5", 0),
     ];
 

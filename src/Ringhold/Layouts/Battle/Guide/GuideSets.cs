@@ -40,17 +40,17 @@ public static class GuideSets
             OnceRead,
         ]),
         // The deck is picked between the enemy structures and the archers, so that the player does something before
-        // the reading goes on, and is put away again, so that the rest is read over the field. It keeps the cards of
-        // the last battle, and any press on a card goes on, as a count would hold up a returning player whose deck is
-        // already full. Before the battle a click on a tool picks nothing up.
+        // the reading goes on, and is put away again, so that the rest is read over the field. It is picked afresh,
+        // as in the lessons before: asked to add a card to the deck of the last battle, a returning player who has it
+        // there already would take it out. Before the battle a click on a tool picks nothing up.
         new("1-3",
         [
             // Resting on the bar, their words would hide one of the two chests the first of them speaks of.
             AtStart.Say("GUIDE_HOSTILES").ShowingHostiles(),
             OnceRead.Play("Guide_Mark", "GUIDE_MARK"),
-            OnceRead.PointAt(Choose, "GUIDE_FOURTHSLOT"),
-            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK").Asking("Bulwark"),
-            OnClick("SlotItem", 0.3f).PointAt(Choose, "GUIDE_PUTAWAY"),
+            OnceRead.WithEmptyDeck().PointAt(Choose, "GUIDE_FOURTHSLOT"),
+            OnClick(Choose, 0.5f).PointAt("Catalogue", "GUIDE_PICKBULWARK").Asking("Collector", "Cannon", "Meteor", "Bulwark"),
+            OncePicked(4).PointAt(Choose, "GUIDE_PUTAWAY"),
             OnClick(Choose, 0.5f).Say("GUIDE_ARCHERS").ShowingHostiles().Warns("Archer", "Cannon", "Meteor"),
             // Lifted over the start button on the tools' left, their words would stand on the Keep and a chest.
             OnceRead.PointAt("HammerSlot", "GUIDE_HAMMER").SpeakingFromRight(),

@@ -155,6 +155,27 @@ public sealed class GuideTests
         Assert.Empty(rig.Problems);
     }
 
+    // Told to pick the Bulwark, a returning player whose last deck held it must not take it out instead.
+    [Fact]
+    public void A_replay_of_1_3_picks_the_asked_cards_afresh_whatever_the_last_deck_held()
+    {
+        using var rig = Rig.StartGame(level: "1-3", tutorial: true);
+        rig.AwaitInstruction();
+        GameLoop.Instance.ReloadBattle = false;
+        GameSave.Instance.CurrentSaveData!.PickedSlots = ["Bulwark", "Mortar", "Cannon", "Collector", "Meteor"];
+        rig.RestartWithEveryCard();
+        Assert.Equal(5, Picked);
+
+        FollowTo(rig, "Catalogue");
+        rig.PickDeck("Collector", "Cannon", "Meteor", "Bulwark");
+        rig.FollowTutorial();
+        var deck = BluePrintHandler.PickedSlots.Where(slot => slot.slotData is not null).Select(slot => slot.slotData!.name);
+        Assert.Equal(["Bulwark", "Cannon", "Collector", "Meteor"], deck.Order());
+        rig.ClickTagged("StartBattleBtn");
+        rig.Run(1);
+        Assert.Equal(GamePeriod.Battle, GameRes.GamePeriod);
+    }
+
     [Fact]
     public void A_challenge_has_no_tutorial()
     {
