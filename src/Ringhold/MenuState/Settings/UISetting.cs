@@ -111,9 +111,10 @@ public sealed partial class UISetting : IWindowPanel
         if (Record.ResolutionIndex >= resolutions.Length)
             Record.ResolutionIndex = SaveSetting.DefaultResolution;
         // A window of the stored size even under full screen, which comes back to it. A size that this desktop cannot
-        // hold gives way to the nearest that it can, while the record keeps the choice for a display that can.
-        Runtime.Host.ResizeWindow(StoredWindow);
-        // A first launch does not take over the screen.
+        // hold gives way to the nearest that it can, while the record keeps the choice for a display that can. A first
+        // launch has chosen nothing yet, and keeps the window that the host opened well inside the desktop.
+        if (GameSave.Instance.SettingsFileExisted)
+            Runtime.Host.ResizeWindow(StoredWindow);
         IsFullScreen &= GameSave.Instance.SettingsFileExisted;
         Runtime.Host.ResizedByHand += FollowWindow;
 
